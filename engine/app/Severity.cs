@@ -1,0 +1,8 @@
+namespace Tessella.Engine;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Tessella.Engine;
+
+/// <summary>Reads the files that ship with the application, by their path inside the content folder.</summary>
+public static class Content
+{
+    static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+
+    /// <summary>Reads a data asset anew, with everything it names except what is behind an <see cref="AssetReference{T}"/>.</summary>
+    public static T Load<T>(string path) where T : DataAsset => Parse<T>(Read(path, File.ReadAllText), path);
+
+    /// <summary>As <see cref="Load"/>, for JSON at hand; <paramref name="path"/> names the asset and its errors.</summary>
+    public static T Parse<T>(string json, string path) where T : DataAsset
+    {
+        using var reading = ContentJson.Reading(path);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, ContentJson.Options) ?? throw new ContentException(path, "It holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(path, error.Path?.TrimStart('$', '.') is { Length: > 0 } field ? field : "(top level)", error.Message);
+        }
+    }
+
+    /// <summary>A drawing that scenes share; it is read once and kept for the whole run.</summary>
+    public static Sprite Sprite(string path) => Sprites.GetOrAdd(path, static file => new Sprite(LoadTexture(file)));
+
+    /// <summary>Gets the font and every drawing of a folder ready in the background, so that no frame has to wait for them.</summary>
+    public static void Preload(string folder)
+    {
+        if (!App.Host.Graphics.IsShown)
+            return;
+
+        Font.Prepare();
+        foreach (var file in Read(folder, full => Directory.GetFiles(full, "*.svg")))
+            Log.Guard($"{folder}/{Path.GetFileName(file)}", static path => Sprite(path));
+    }
+
+    /// <summary>Frees what the host still holds for assets that nothing shows any more; the rest is garbage like any other.</summary>
+    public static void UnloadUnused() => App.Host.Graphics.Trim();
+
+    public static string FullPath(string path) => Path.Combine(App.Host.ContentFolder, path);
+
+    internal static Texture LoadTexture(string path)
+    {
+        var artwork = SvgArtwork.Load(path);
+        if (App.Host.Graphics.IsShown)
+        {
+            // A load in the background is not over until its art can be drawn without a wait.
+            var pixels = artwork.Prepare();
+            if (!Scheduler.IsMainThread)
+                pixels.Wait();
+        }
+
+        return new Texture(artwork) { Name = Path.GetFileNameWithoutExtension(path) };
+    }
+
+    internal static T Read<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(FullPath(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, error is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : error.Message);
+        }
+    }
+}

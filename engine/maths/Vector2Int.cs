@@ -1,0 +1,3 @@
+namespace Tessella.Engine;
+
+public readonly record struct Vector2Int(int X, int Y);

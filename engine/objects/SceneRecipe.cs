@@ -1,0 +1,4 @@
+namespace Tessella.Engine;
+
+/// <summary>A recipe for a scene: its root objects, in order.</summary>
+public delegate SceneObject[] SceneRecipe();

@@ -1,0 +1,10 @@
+namespace Tessella.Engine;
+
+public enum DevicePlatform
+{
+    Linux,
+    MacOS,
+    Windows,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,80 @@
+namespace Tessella.Engine;
+
+/// <summary>Text broken into lines and centred vertically; laid out again only when it changes.</summary>
+sealed class TextLayout
+{
+    const float LineHeight = 1.25f;
+    const float Contour = 0.5f;
+
+    readonly List<(Rect Area, Rect Uv)> _quads = [];
+    (string Text, float Width, TextAlignment Alignment) _laidOut;
+
+    public void Draw(
+        DrawList list, Material material, in Matrix4x4 toWorld, Rect box, string text, float size, TextAlignment alignment, Color color, Outline outline)
+    {
+        if (color.A <= 0 || size <= 0 || text.Length == 0 || Font.Current is not { } font)
+            return;
+
+        var wanted = (text, box.Width / size, alignment);
+        if (_laidOut != wanted)
+            LayOut(font, _laidOut = wanted);
+
+        var inEms = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(new Vector3(box.Centre, 0)) * toWorld;
+        list.Use(material, font.Atlas);
+
+        // All outlines go first so that none covers a neighbour. Fading text has them hollowed out, or they would show through.
+        if (outline.Width > 0)
+        {
+            var thresholds = new Vector3(Contour - outline.Width / (2 * Font.Reach), Contour, color.A < 1 ? 1 : 0);
+            DrawPass(list, inEms, outline.Color.Faded(color.A), thresholds);
+        }
+
+        DrawPass(list, inEms, color, new Vector3(Contour, Contour, 0));
+    }
+
+    static float WidthOf(Font font, string line) => line.Sum(character => font[character].Advance);
+
+    /// <summary>Breaks between words; a box without width never breaks.</summary>
+    static IEnumerable<string> Wrap(Font font, string paragraph, float width)
+    {
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
+        {
+            if (line is not null && width > 0 && WidthOf(font, $"{line} {word}") > width)
+            {
+                yield return line;
+                line = null;
+            }
+
+            line = line is null ? word : $"{line} {word}";
+        }
+
+        yield return line!;
+    }
+
+    void LayOut(Font font, (string Text, float Width, TextAlignment Alignment) wanted)
+    {
+        _quads.Clear();
+        var lines = wanted.Text.Split('\n').SelectMany(paragraph => Wrap(font, paragraph, wanted.Width)).ToList();
+        var baseline = ((lines.Count - 1) * LineHeight - font.CapHeight) / 2;
+        foreach (var line in lines)
+        {
+            var pen = new Vector2((wanted.Width - WidthOf(font, line)) * (int)wanted.Alignment / 2 - wanted.Width / 2, baseline);
+            foreach (var character in line)
+            {
+                var glyph = font[character];
+                if (character != ' ')
+                    _quads.Add((new Rect(pen + glyph.Area.Min, glyph.Area.Size), glyph.Uv));
+                pen.X += glyph.Advance;
+            }
+
+            baseline -= LineHeight;
+        }
+    }
+
+    void DrawPass(DrawList list, in Matrix4x4 inEms, Color color, Vector3 thresholds)
+    {
+        foreach (var (area, uv) in _quads)
+            list.Quad(inEms, area, uv, color, thresholds);
+    }
+}

@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Tessella.Engine;
+
+sealed class BitmapArtwork(Bitmap bitmap) : Artwork(new Vector2(bitmap.Width, bitmap.Height))
+{
+    public override Bitmap Pixels => bitmap;
+
+    public override Bitmap Rasterise(Rect part, int width, int height) => Bitmap.Paint(width, height, canvas =>
+    {
+        using var image = bitmap.ToImage();
+        var (min, max) = (part.Min * Size, part.Max * Size);
+        canvas.Scale(1, -1, 0, height / 2f);
+        canvas.DrawImage(image, new SKRect(min.X, min.Y, max.X, max.Y), SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    });
+}

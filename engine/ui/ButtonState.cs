@@ -1,0 +1,10 @@
+namespace Tessella.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
