@@ -1,0 +1,15 @@
+global using Data.Backgrounds;
+global using Data.Levels;
+global using Game;
+global using Game.Board;
+global using Game.Control;
+global using Game.Data;
+global using Game.Flow;
+global using Game.Level;
+global using Game.Sound;
+global using Korvane.Core;
+global using Korvane.Core.Ui;
+global using Tessella.Publisher;
+global using Tremlet;
+global using UI;
+global using DataStore = Korvane.Core.Ui.Data;
