@@ -1,4 +1,4 @@
-namespace Tessella.Engine.Tests;
+namespace Tessella.Tests;
 
 public class LifecycleTests
 {
