@@ -1,0 +1,9 @@
+namespace UI;
+
+/// <summary>The game's panel manager.</summary>
+public sealed class GameUIManager : UiManager
+{
+    public bool IsRateUsScreenOpened() => m_showedPanels.ContainsKey(GameScenes.RateUs);
+
+    public bool IsVictoryScreenOpened() => m_showedPanels.ContainsKey(GameScenes.VictoryScreen);
+}

@@ -1,0 +1,8 @@
+namespace UI.Panels.MainUIAdditional;
+
+public enum CellState
+{
+    Passed,
+    Active,
+    NotPassed,
+}

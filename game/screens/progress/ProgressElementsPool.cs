@@ -1,0 +1,3 @@
+namespace UI.MainUI.Progress;
+
+public sealed class ProgressElementsPool : CustomPool<ProgressElementsPool>;

@@ -1,0 +1,6 @@
+namespace UI.Interfaces;
+
+public interface IInitializable
+{
+    void Init();
+}

@@ -1,0 +1,3 @@
+namespace Korvane.Core.Ui;
+
+public readonly record struct PhraseData(string phrase, Color color, float fontSize);
