@@ -1,0 +1,6 @@
+namespace Korvane.Core;
+
+public static class ExtensionMethods
+{
+    public static WebRequestAwaiter GetAwaiter(this HeadRequest asyncOp) => new(asyncOp);
+}

@@ -1,0 +1,8 @@
+namespace Korvane.Core.Ui;
+
+public enum LogLevel
+{
+    Log,
+    Disabled,
+    FullLog,
+}

@@ -1,0 +1,3 @@
+namespace Korvane.Core.Ui;
+
+public class SimpleButton : ButtonControllerBase;
