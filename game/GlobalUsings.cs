@@ -13,3 +13,4 @@ global using Tessella.Publisher;
 global using Tremlet;
 global using UI;
 global using DataStore = Korvane.Core.Ui.Data;
+global using UiManager = Korvane.Core.Ui.UiManager;

@@ -1,0 +1,6 @@
+namespace Korvane.Core;
+
+public interface IValueGetter<out T>
+{
+    T Value { get; }
+}

@@ -1,0 +1,6 @@
+namespace Korvane.Core;
+
+public interface IValueNotifier<T>
+{
+    event Action<T>? OnValueChanged;
+}

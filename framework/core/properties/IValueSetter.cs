@@ -1,0 +1,6 @@
+namespace Korvane.Core;
+
+public interface IValueSetter<in T>
+{
+    T Value { set; }
+}

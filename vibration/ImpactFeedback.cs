@@ -1,0 +1,10 @@
+namespace Tremlet;
+
+public enum ImpactFeedback
+{
+    Light,
+    Medium,
+    Heavy,
+    Soft,
+    Rigid,
+}

@@ -1,0 +1,8 @@
+namespace Tremlet;
+
+public enum NotificationFeedback
+{
+    Success,
+    Warning,
+    Error,
+}
