@@ -31,10 +31,11 @@ public class SettingsButton : ButtonControllerBase
 
     protected virtual void SetGraphicState(bool isOn)
     {
-        if (m_onStateSprite is null || m_offStateSprite is null)
-            Log.Warning($"No available one of state sprites OnStateSprite {m_onStateSprite}, OffStateSprite {m_offStateSprite}");
+        var (on, off) = (m_onStateSprite, m_offStateSprite);
+        if (on is null || off is null)
+            Log.Warning($"No available one of state sprites OnStateSprite {on?.Name}, OffStateSprite {off?.Name}");
         else
-            Image?.Sprite = isOn ? m_onStateSprite : m_offStateSprite;
+            Image?.Sprite = isOn ? on : off;
     }
 
     void SetState(bool state) => SettingState = state;

@@ -1,0 +1,114 @@
+using Korvane.Core;
+using Korvane.Core.Ui;
+using static Korvane.Core.Ui.AdsButton;
+
+namespace Tessella.Tests;
+
+public class AdsButtonTests
+{
+    [Fact]
+    public void The_button_waits_for_an_advertisement_and_is_done_once_one_is_watched() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        host.StepSeconds(1.2);
+        Assert.Equal("loading", LookOf(button));
+
+        ad.IsReady = true;
+        host.StepSeconds(0.5);
+        Assert.Equal("ready", LookOf(button));
+
+        host.Tap(button.Object);
+        Assert.Equal("loading", LookOf(button));
+
+        ad.Close(watched: true);
+        host.StepSeconds(2);
+        Assert.Equal("clear", LookOf(button));
+    });
+
+    [Fact]
+    public void An_advertisement_closed_early_is_looked_for_again_half_a_second_later() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        ad.IsReady = true;
+        host.StepSeconds(0.6);
+        host.Tap(button.Object);
+
+        ad.Close(watched: false);
+        host.StepSeconds(0.4);
+        Assert.Equal("loading", LookOf(button));
+        host.StepSeconds(0.2);
+        Assert.Equal("ready", LookOf(button));
+    });
+
+    [Theory]
+    [InlineData(true, AfterClickNoAdsLogic.PopUp, "loading error", "ready")]
+    [InlineData(false, AfterClickNoAdsLogic.LoadingState, "internet error", "loading")]
+    public void A_click_without_an_advertisement_says_why(bool online, AfterClickNoAdsLogic logic, string error, string look) =>
+        Fresh.App(host =>
+        {
+            Network.SetCheckConnectionState(!online);
+            host.Device.HasNetwork = online;
+            var (button, _) = Spawn(AdsState.Ready, logic);
+            List<string> errors = [];
+            button.OnAdsLoadingError += () => errors.Add("loading error");
+            button.OnInternetError += () => errors.Add("internet error");
+
+            host.Tap(button.Object);
+
+            Assert.Equal([error], errors);
+            Assert.Equal(look, LookOf(button));
+        });
+
+    [Fact]
+    public void A_disabled_look_stays_clear_until_the_next_init() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        ad.IsReady = true;
+        button.DisableAdsGraphic();
+        host.Tap(button.Object);
+        ad.Close(watched: false);
+        host.StepSeconds(1);
+        Assert.Equal("clear", LookOf(button));
+
+        button.Init(ad);
+        Assert.Equal("loading", LookOf(button));
+    });
+
+    [Fact]
+    public void A_destroyed_button_hears_nothing_more_however_often_it_was_initialised() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        button.Init(ad);
+        button.OnAdLoaded += () => Assert.Fail("A check outlived its button.");
+        ad.IsReady = true;
+        host.Tap(button.Object);
+
+        button.Object.Destroy();
+        host.Step();
+        ad.Close(watched: true);
+        host.StepSeconds(1);
+
+        Assert.Equal("loading", LookOf(button));
+    });
+
+    static (AdsButton Button, ScriptedReward Ad) Spawn(
+        AdsState first = AdsState.Loading, AfterClickNoAdsLogic logic = AfterClickNoAdsLogic.PopUp)
+    {
+        var button = new AdsButton
+        {
+            m_adsIcon = new SceneObject("ready"),
+            m_adsDownload = new SceneObject("loading"),
+            m_baseAdsState = first,
+            m_onAdsLoadedState = AdsState.Ready,
+            m_completeWatchState = AdsState.Clear,
+            m_afterClickNoAdsLogic = logic,
+        };
+        TestApp.SpawnCanvas(TestApp.Touchable(button));
+        var ad = new ScriptedReward();
+        button.Init(ad);
+        return (button, ad);
+    }
+
+    static string LookOf(AdsButton button) =>
+        new[] { button.m_adsIcon!, button.m_adsDownload! }.SingleOrDefault(graphic => graphic.Active)?.Name ?? "clear";
+}

@@ -1,0 +1,80 @@
+using Korvane.Core.Ui;
+
+namespace Tessella.Tests;
+
+public class ButtonTests
+{
+    [Fact]
+    public void A_settings_toggle_stores_shows_and_announces_every_state() => Fresh.App(host =>
+    {
+        var (on, off) = (Sprite.Rounded(4), Sprite.Rounded(8));
+        var button = new SettingsButton { Image = new Image(), m_onStateSprite = on, m_offStateSprite = off };
+        TestApp.SpawnCanvas(TestApp.Touchable(button));
+        List<(int, bool, string?)> announced = [];
+        CoreUiEvents.OnSettingsChanged += (setting, state) => announced.Add((setting, state, Preferences.Get("Setting_1")));
+
+        button.Init(1, true);
+        button.Init(1, true);
+        Assert.Same(on, button.Image.Sprite);
+        host.Tap(button.Object);
+
+        Assert.Same(off, button.Image.Sprite);
+        Assert.Equal([(1, true, "true"), (1, true, "true"), (1, false, "false")], announced);
+    });
+
+    [Fact]
+    public void A_controller_announces_changes_of_look_and_runs_only_its_latest_action() => Fresh.App(host =>
+    {
+        List<string> seen = [];
+        var button = new ButtonController { m_changeButtonState = new((type, _) => seen.Add($"{type}")) };
+        TestApp.SpawnCanvas(TestApp.Touchable(button));
+        button.OnClick = () => seen.Add("wired");
+        button.SetButtonLogic(() => seen.Add("replaced"));
+        button.SetButtonLogic(() => seen.Add("action"));
+
+        host.Tap(button.Object);
+        host.Tap(Vector2.Zero);
+        button.Interactable = false;
+
+        Assert.Equal(["Pressed", "Normal", "wired", "action", "Disable"], seen);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_animated_hide_ends_with_the_button_off_unless_it_was_shown_meanwhile(bool shownAgain) => Fresh.App(host =>
+    {
+        var animation = new UiAnimationComponent { m_animClipTypes = [new(0, AnimType.Hide), new(0, AnimType.Show)] };
+        var button = new ButtonController { m_showHide = new(animation.PlayByType) };
+        new SceneObject("Button").With(new ClipPlayer(new Clip("Fade").Event(0.5f, () => { })), animation, button).Spawn();
+
+        button.SetVisible(false, isNeedAnimate: true);
+        host.StepSeconds(0.4);
+        Assert.True(button.Object.Active);
+        if (shownAgain)
+            button.SetVisible(true, isNeedAnimate: true);
+        host.StepSeconds(1);
+
+        Assert.Equal(shownAgain, button.Object.Active);
+    });
+
+    [Fact]
+    public void An_advertisement_controller_polls_every_second_until_its_advertisements_are_disabled() => Fresh.App(host =>
+    {
+        List<AnimType> seen = [];
+        var button = TestApp.Spawn(new ButtonController
+        {
+            m_buttonType = ButtonController.ButtonType.Ads,
+            m_adsIcon = new SceneObject("Ready"),
+            m_changeAdsState = new((type, _) => seen.Add(type)),
+        });
+        host.StepSeconds(1.5);
+        Assert.True(button.m_adsIcon!.Active);
+
+        button.DisableAds();
+        host.StepSeconds(2);
+
+        Assert.False(button.m_adsIcon.Active);
+        Assert.Equal([AnimType.AdsNotAvailable, AnimType.AdsAvailable, AnimType.AdsAvailable], seen);
+    });
+}
