@@ -1,0 +1,51 @@
+namespace Tessella.Recipes;
+
+/// <summary>The logo over a bar that follows the start-up.</summary>
+public static class LoadingScene
+{
+    const float BarHeight = 44;
+
+    public static SceneObject[] Build()
+    {
+        var screen = Ui.Layer("Loading screen", Order.Loading,
+            Ui.Picture("Backdrop", Content.Sprite("themes/sea/platform.svg")).TakingInput(),
+            Ui.Safe(
+                Logo().At(Anchor.Centre, y: 230),
+                Name().At(Anchor.Centre, y: -190),
+                Bar().At(Anchor.Centre, y: -440).As(out Slider bar),
+                Ui.Title("", 44).Named("Failure").Sized(920, 360).At(Anchor.Centre, y: -500).As(out Label failure),
+                Ui.IconButton("Support", "support", new Button()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support)));
+
+        var panel = screen.Fading(out var group).Add(new LoadingScreenPanel
+        {
+            _fillImage = bar,
+            _failureText = failure,
+            _supportButton = support.Object.Inactive(),
+            m_showHide = screen.ShowHide(new Clip("Hide").Fade(group, (0, 1), (0.4f, 0, Ease.InOutSine))),
+        });
+        support.OnClick = panel.Support;
+        return [screen, BoardShield.Behind(screen)];
+    }
+
+    static SceneObject Logo()
+    {
+        var logo = Ui.Icon("logo", 560);
+        var sway = new Clip("Sway") { Loops = true }.Turn(logo.Rect, (0, -2), (1.4f, 2, Ease.InOutSine), (2.8f, -2, Ease.InOutSine));
+        return logo.With(new ClipPlayer(sway) { PlaysWhenEnabled = true });
+    }
+
+    static SceneObject Name() => Ui.Box("Name", 1000, 220,
+        Ui.Title("Tessella", 190, Palette.Ink).Moved(y: -12),
+        Ui.Title("Tessella", 190, Palette.Paper));
+
+    // The fill starts out as a dot, so its rounded end is never squashed.
+    static SceneObject Bar()
+    {
+        var fill = Ui.Rounded("Fill", Palette.Sun, BarHeight / 2);
+        fill.Rect.Size = new Vector2(BarHeight, 0);
+        var travel = Ui.Group("Travel", fill);
+        travel.Rect.Size = new Vector2(-BarHeight, 0);
+        return Ui.Box("Bar", 640, BarHeight, Ui.Rounded("Groove", Palette.Night.WithAlpha(0.3f), BarHeight / 2 + 8).Inset(-8), travel)
+            .With(new Slider { Fill = fill.Rect, Interactable = false });
+    }
+}
