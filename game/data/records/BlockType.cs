@@ -1,0 +1,8 @@
+namespace Game.Data;
+
+/// <summary>Stored as its number.</summary>
+public enum BlockType
+{
+    Normal,
+    Smooth,
+}

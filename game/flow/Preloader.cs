@@ -1,0 +1,205 @@
+using Korvane.Core.Effects;
+
+namespace Game.Flow;
+
+/// <summary>Brings the game up behind the loading panel, publishes its services, and saves when the application pauses.</summary>
+public sealed class Preloader : Component, IInjected
+{
+    const int FrameRate = 60;
+    const float PublisherStepTime = 0.25f;
+
+    Container _services = null!;
+    LoadingState _loadingState;
+
+    /// <summary>The progress of the whole start-up, from 0 to 1.</summary>
+    public static event Action<float>? ChangeProgress;
+
+    /// <summary>The game cannot go on; the argument is a short message for the player.</summary>
+    public static event Action<string>? Failed;
+
+    public enum LoadingState
+    {
+        None,
+        Game,
+        Ombrix,
+        Scene,
+    }
+
+    public static GameCollections GameCollections { get; set; } = null!;
+    public static GameUIManager GameUIManager { get; set; } = null!;
+    public static EffectManager EffectManager { get; set; } = null!;
+
+    public required PuzzleElementsPool _puzzleElementsPool { get; init; }
+    public required PuzzleFloorPool _puzzleFloorPool { get; init; }
+    public required PuzzleWallPool _puzzleWallPool { get; init; }
+    public required ProgressElementsPool _progressElementsPool { get; init; }
+    public required PhrasesPool _phrasesPool { get; init; }
+
+    /// <summary>The very first start-up hook.</summary>
+    public static void Init() => (Time.VerticalSync, Time.TargetFrameRate) = (false, FrameRate);
+
+    /// <summary>Logs an error that stops the game, and tells the player.</summary>
+    public static void ReportFailure(Exception error)
+    {
+        Log.Error(error);
+        Failed?.Invoke("The game could not be loaded.");
+    }
+
+    public static void CheckVersions()
+    {
+        if (Settings.Version == App.Version)
+            return;
+
+        Logger.Warning($"Version has been changed from {Settings.Version} to {App.Version}");
+        if (Settings.Version is "1.0.1" or "1.0.1.1" && Player.RateUs)
+            Ombrix.showCustomRateAppPopup(0);
+        Settings.UpdateVersion();
+    }
+
+    public void Inject(Container container) => _services = container;
+
+    /// <summary>Reports the progress of the running stage as its share of the whole.</summary>
+    public void SetProgress(float progress) => ChangeProgress?.Invoke(_loadingState switch
+    {
+        LoadingState.None => 0,
+        LoadingState.Ombrix => float.Lerp(0, 0.33f, progress),
+        LoadingState.Game => float.Lerp(0.33f, 0.66f, progress),
+        LoadingState.Scene => float.Lerp(0.66f, 1, progress),
+        _ => UnexpectedState(),
+    });
+
+    public void InitPools()
+    {
+        _puzzleElementsPool.Init();
+        _puzzleWallPool.Init();
+        _puzzleFloorPool.Init();
+        _progressElementsPool.Init();
+        _phrasesPool.Init();
+    }
+
+    public void InitBack() => GameCollections.BackgroundCollection.SetNextLevel(Player.Level);
+
+    protected override void OnCreated() => Object.KeepAcrossScenes();
+
+    protected override void OnStarted() => StartUp().LogFailure();
+
+    protected override void OnPaused(bool paused)
+    {
+        if (!paused)
+        {
+            Network.CheckConnection();
+            return;
+        }
+
+        Player.Save();
+        Settings.Save();
+        Network.StopCheckConnection();
+    }
+
+    protected override void OnDestroyed()
+    {
+        UIEvents.ChangeBackground -= InitBack;
+        UIEvents.LevelInitialised -= HideLoadingScreen;
+        Scenes.Loaded -= HandOver;
+    }
+
+    async Task StartUp()
+    {
+        try
+        {
+            Network.m_needToCheckConnection = false;
+            GameUIManager = _services.Resolve<GameUIManager>();
+            GameUIManager.ShowUiPanel(GameScenes.LoadingScreen, true);
+            GameCollections = _services.Resolve<GameCollections>();
+            EffectManager = _services.Resolve<EffectManager>();
+
+            await WaitForPublisher();
+            await PrepareGame();
+            await LoadScenes();
+        }
+        catch (Exception error)
+        {
+            ReportFailure(error);
+        }
+    }
+
+    async Task WaitForPublisher()
+    {
+        _loadingState = LoadingState.Ombrix;
+        do
+        {
+            await Wait.EndOfFrame.For(this);
+        }
+        while (!Ombrix.isInitialized);
+
+        SetProgress(0);
+        await Wait.Seconds(PublisherStepTime).For(this);
+        SetProgress(0.5f);
+        await Wait.Seconds(PublisherStepTime).For(this);
+        SetProgress(1);
+    }
+
+    async Task PrepareGame()
+    {
+        _loadingState = LoadingState.Game;
+        CheckVersions();
+        SetProgress(0.25f);
+        InitPools();
+        SetProgress(0.5f);
+        await GameCollections.BackgroundCollection.LoadLevels(Player.Level).For(this);
+
+        UIEvents.ChangeBackground += InitBack;
+        UiParticleManager.Instance.Init();
+        VibroManager.ChangeState(Settings.Vibration);
+        Tweens.SafeMode = true;
+        Time.TargetFrameRate = FrameRate;
+        Input.MultiTouch = true;
+        Logger.SetLogLevel(LogLevel.FullLog);
+        SetProgress(1);
+    }
+
+    async Task LoadScenes()
+    {
+        _loadingState = LoadingState.Scene;
+
+        // Loading the victory screen once now keeps its first showing smooth.
+        await Load(GameScenes.VictoryScreen);
+        Scenes.Unload(GameScenes.VictoryScreen);
+
+        Scenes.Loaded += HandOver;
+        await Load(GameScenes.Main);
+        SetProgress(1);
+        Content.UnloadUnused();
+        _loadingState = LoadingState.None;
+        Ombrix.trackAplicationLoaded();
+    }
+
+    async Task Load(string scene)
+    {
+        var load = Scenes.Load(scene);
+        SetProgress(load.Progress);
+        await load.Done.For(this);
+        if (load.Failed)
+            throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
+    }
+
+    void HandOver(Scene scene)
+    {
+        Scenes.Loaded -= HandOver;
+        UIEvents.LevelInitialised += HideLoadingScreen;
+        GameUIManager.ShowUiPanel(GameScenes.MainUI, false);
+        Scenes.Unload(GameScenes.PreLoader);
+    }
+
+    void HideLoadingScreen()
+    {
+        UIEvents.LevelInitialised -= HideLoadingScreen;
+        GameUIManager.HidePanel(GameScenes.LoadingScreen);
+    }
+
+    float UnexpectedState()
+    {
+        Log.Info($"Unexpected state {_loadingState}");
+        return 1;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Tessella.Publisher;
+
+/// <summary>Appends events to analytics.jsonl in the data folder, one object a line, until the player withdraws consent.</summary>
+static class AnalyticsLog
+{
+    const int MaxBytes = 256 * 1024;
+
+    /// <summary>The refusal is a file of its own, so that losing the preferences cannot switch the recording back on.</summary>
+    const string RefusalFile = "analytics.off";
+
+    static bool _isStopped;
+
+    static string FilePath => Path.Combine(App.DataFolder, "analytics.jsonl");
+    static string RefusalPath => Path.Combine(App.DataFolder, RefusalFile);
+
+    public static void Record(string name, int value)
+    {
+        if (_isStopped || File.Exists(RefusalPath))
+            return;
+
+        var line = JsonSerializer.Serialize(new { @event = name, value }) + "\n";
+
+        // One error says it all; another for every event would only bury it.
+        _isStopped = !Attempt("written", () => Append(line));
+    }
+
+    public static void Withdraw()
+    {
+        _isStopped = true;
+        Attempt("switched off for later runs", () => File.WriteAllText(RefusalPath, "Delete this file to have events recorded again.\n"));
+        Attempt("deleted", () => File.Delete(FilePath));
+    }
+
+    static void Append(string line)
+    {
+        if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
+            DropOlderHalf();
+
+        using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        if (EndsMidLine(stream))
+            line = "\n" + line;
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(line));
+    }
+
+    /// <summary>Whether an earlier run was cut off while it wrote. It leaves the stream at its end.</summary>
+    static bool EndsMidLine(FileStream stream)
+    {
+        stream.Position = Math.Max(stream.Length - 1, 0);
+        return stream.ReadByte() is not (-1 or '\n');
+    }
+
+    static void DropOlderHalf()
+    {
+        var bytes = File.ReadAllBytes(FilePath);
+        var newer = bytes[Math.Max(bytes.Length - MaxBytes / 2, 0)..];
+        AtomicFile.Write(FilePath, stream => stream.Write(newer.AsSpan(Array.IndexOf(newer, (byte)'\n') + 1)));
+    }
+
+    static bool Attempt(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{FilePath} could not be {what}: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tessella.Publisher;
+
+/// <summary>Opens a page at its configured web address, or else the one that ships with the game.</summary>
+static class Pages
+{
+    public static void Open(string name, string? address) =>
+        App.Device.OpenLink((WebAddress(name, address) ?? new Uri(Path.GetFullPath(Content.FullPath($"pages/{name}.html")))).AbsoluteUri);
+
+    /// <summary>The system's opener would also run programs and open files, so nothing but the web is handed to it.</summary>
+    static Uri? WebAddress(string name, string? address)
+    {
+        if (string.IsNullOrEmpty(address))
+            return null;
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            return uri;
+
+        Log.Warning($"The address of the {name} page in publisher.json is not an http or https address; the local page is opened.");
+        return null;
+    }
+}
