@@ -5,7 +5,7 @@ public sealed class PreloaderInput : InputModule
 {
     protected override void OnStarted()
     {
-        Input.SimulatesMouse = true;
+        Input.PointerFollowsTouches = true;
         ProcessTouch(Vector2.Zero, pressed: true, released: true);
     }
 }
