@@ -1,0 +1,36 @@
+namespace Game.Board;
+
+/// <summary>The kinds of piece that the board's rim is made of. <see cref="FrameRules"/> says where each goes.</summary>
+public enum TypeTemplateSide
+{
+    UpperStraight,
+    LeftStraight,
+    RightStraight,
+    DownStraight,
+    UpperRightExternalAngle,
+    UpperLeftExternalAngle,
+    DownRightExternalAngle,
+    DownLeftExternalAngle,
+    UpperRightIncludeAngle,
+    UpperLeftIncludeAngle,
+    DownRightIncludeAngle,
+    DownLeftIncludeAngle,
+    UpperExternalStraight,
+    DownExternalStraight,
+    LeftExternalStraight,
+    RightExternalStraight,
+    UpperRightExternalIncludeAngle,
+    UpperLeftExternalIncludeAngle,
+    DownRightExternalIncludeAngle,
+    DownLeftExternalIncludeAngle,
+    UpperArc,
+    LeftArc,
+    RightArc,
+    DownArc,
+    UpperExternalArc,
+    LeftExternalArc,
+    RightExternalArc,
+    DownExternalArc,
+    Plane,
+    Cube,
+}

@@ -1,0 +1,8 @@
+namespace Game.Board;
+
+/// <summary>The kind of a stone.</summary>
+public enum TypeAdditionalBlocks
+{
+    None,
+    Stone,
+}
