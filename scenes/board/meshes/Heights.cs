@@ -1,0 +1,13 @@
+namespace Tessella.Recipes;
+
+/// <summary>The levels of the board, in cells. Faces lie at 0, so a block's position is the middle of what the player sees.</summary>
+static class Heights
+{
+    public const float Face = 0;
+    public const float Tray = -0.44f;
+    public const float Platform = -0.6f;
+    public const float Lid = 0.16f;
+
+    /// <summary>Above every shadow on the tray, for these leave their mark in the depth buffer.</summary>
+    public const float TrayNumber = Tray + 0.04f;
+}

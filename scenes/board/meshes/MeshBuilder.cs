@@ -1,0 +1,68 @@
+namespace Tessella.Recipes;
+
+/// <summary>Gathers triangles, which are drawn in the order they were added.</summary>
+sealed class MeshBuilder
+{
+    readonly Dictionary<Vertex, int> _indexOf = [];
+    readonly List<Vertex> _vertices = [];
+    readonly List<int> _indices = [];
+
+    /// <summary>Fills the inside of a ring.</summary>
+    public MeshBuilder Cap(Footprint footprint, Ring ring)
+    {
+        var points = footprint.Trace(ring.Inset);
+        return Polygon(ring.VertexAt(default, default), [.. points.Select(point => ring.VertexAt(point.Position, point.Outward))]);
+    }
+
+    /// <summary>Runs a cross-section, given from the inside outwards, along the footprint's edges.</summary>
+    public MeshBuilder Sweep(Footprint footprint, params ReadOnlySpan<Ring> section)
+    {
+        for (var i = 1; i < section.Length; i++)
+            Band((footprint, section[i - 1]), (footprint, section[i]));
+        return this;
+    }
+
+    public MeshBuilder Band((Footprint Footprint, Ring Ring) inner, (Footprint Footprint, Ring Ring) outer)
+    {
+        var (inside, outside) = (inner.Footprint.Trace(inner.Ring.Inset), outer.Footprint.Trace(outer.Ring.Inset));
+        for (var i = 0; i < inside.Count; i++)
+        {
+            var next = (i + 1) % inside.Count;
+            if (inside[i].StartsEdge)
+                Quad(At(inner.Ring, inside[i]), At(outer.Ring, outside[i]), At(outer.Ring, outside[next]), At(inner.Ring, inside[next]));
+        }
+
+        return this;
+
+        static Vertex At(Ring ring, Footprint.Point point) => ring.VertexAt(point.Position, point.Outward);
+    }
+
+    public MeshBuilder Polygon(Vertex centre, ReadOnlySpan<Vertex> clockwise)
+    {
+        for (var i = 0; i < clockwise.Length; i++)
+            Triangle(centre, clockwise[i], clockwise[(i + 1) % clockwise.Length]);
+        return this;
+    }
+
+    public MeshBuilder Quad(Vertex a, Vertex b, Vertex c, Vertex d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+        return this;
+    }
+
+    public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    void Triangle(Vertex a, Vertex b, Vertex c)
+    {
+        if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() > 1e-14f)
+            _indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(c));
+    }
+
+    int IndexOf(Vertex vertex)
+    {
+        if (_indexOf.TryAdd(vertex, _vertices.Count))
+            _vertices.Add(vertex);
+        return _indexOf[vertex];
+    }
+}
