@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>Raised once a scene's objects are created and enabled, before they start and before its operation ends.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>Raised with the name of a scene whose recipe or installers threw. The error goes to the log.</summary>
+    public static event Action<string>? LoadFailed;
+
     /// <summary>Holds the objects that survive every unload.</summary>
     internal static Scene Lasting { get; } = new("");
 
@@ -34,12 +37,7 @@ public static class Scenes
 
     internal static void LoadNow(string name)
     {
-        if (!App.Definition.Scenes.TryGetValue(name, out var recipe))
-            throw new InvalidOperationException($"There is no scene called \"{name}\".");
-
-        var roots = recipe();
-        Container.Project.Wire(roots);
-
+        var roots = Assemble(name);
         var scene = new Scene(name);
         LoadedScenes.Add(scene);
         foreach (var root in roots)
@@ -54,6 +52,24 @@ public static class Scenes
         {
             var (operation, work) = Pending.Dequeue();
             operation.Finish(failed: !Log.Guard(work));
+        }
+    }
+
+    static SceneObject[] Assemble(string name)
+    {
+        if (!App.Definition.Scenes.TryGetValue(name, out var recipe))
+            throw new InvalidOperationException($"There is no scene called \"{name}\".");
+
+        try
+        {
+            var roots = recipe();
+            Container.Project.Wire(roots);
+            return roots;
+        }
+        catch
+        {
+            Log.Guard(name, static failed => LoadFailed?.Invoke(failed));
+            throw;
         }
     }
 
