@@ -8,20 +8,38 @@ public static class Ombrix
     /// <summary>The defaults, until <see cref="init"/> has read the publisher's switches.</summary>
     public static OmbrixGameConfig gameConfig { get; private set; } = new();
 
+    static bool CanShowCard => isInitialized && !AdCard.IsShowing;
+
     /// <param name="config">A local service has nobody to show the key to.</param>
     public static void init(OmbrixConfig config) => (gameConfig, isInitialized) = (PublisherFile.Switches, true);
 
     public static void showBanner()
     {
+        if (PublisherFile.Settings.Banner)
+            Banner.Show();
     }
 
-    public static bool isInterstitialAvailable(string place, int countdown) => false;
+    public static bool isInterstitialAvailable(string place, int countdown) => CanShowCard && PublisherFile.Settings.Interstitials;
 
-    public static void showInterstitial(string place, Action? onClosed, int countdown) => onClosed?.Invoke();
+    /// <param name="onClosed">Called once; at once if no interstitial can show now.</param>
+    public static void showInterstitial(string place, Action? onClosed, int countdown)
+    {
+        if (isInterstitialAvailable(place, countdown))
+            AdCardRecipe.Build("The game goes on in a moment.", _ => onClosed?.Invoke()).Spawn();
+        else
+            onClosed?.Invoke();
+    }
 
-    public static bool isRewardedAvailable(string place) => isInitialized;
+    public static bool isRewardedAvailable(string place) => CanShowCard;
 
-    public static void showRewarded(string place, Action<bool> onClosed) => onClosed(true);
+    /// <param name="onClosed">Called once, with whether the reward is due; at once if no advertisement can show now.</param>
+    public static void showRewarded(string place, Action<bool> onClosed)
+    {
+        if (isRewardedAvailable(place))
+            AdCardRecipe.Build("Wait for the count to get your reward.", onClosed).Spawn();
+        else
+            onClosed(false);
+    }
 
     public static void trackLevelStarted(int level) => trackEvent("level_started", level);
 

@@ -1,9 +1,11 @@
+using Effects;
 using Korvane.Core.Effects;
+using UI.Panels.MainUIAdditional;
 
 namespace Game.Flow;
 
 /// <summary>Brings the game up behind the loading panel, publishes its services, and saves when the application pauses.</summary>
-public sealed class Preloader : Component, IInjected
+public sealed partial class Preloader : Component, IInjected
 {
     const int FrameRate = 60;
     const float PublisherStepTime = 0.25f;
@@ -13,9 +15,6 @@ public sealed class Preloader : Component, IInjected
 
     /// <summary>The progress of the whole start-up, from 0 to 1.</summary>
     public static event Action<float>? ChangeProgress;
-
-    /// <summary>The game cannot go on; the argument is a short message for the player.</summary>
-    public static event Action<string>? Failed;
 
     public enum LoadingState
     {
@@ -36,13 +35,10 @@ public sealed class Preloader : Component, IInjected
     public required PhrasesPool _phrasesPool { get; init; }
 
     /// <summary>The very first start-up hook.</summary>
-    public static void Init() => (Time.VerticalSync, Time.TargetFrameRate) = (false, FrameRate);
-
-    /// <summary>Logs an error that stops the game, and tells the player.</summary>
-    public static void ReportFailure(Exception error)
+    public static void Init()
     {
-        Log.Error(error);
-        Failed?.Invoke("The game could not be loaded.");
+        (Time.VerticalSync, Time.TargetFrameRate) = (false, FrameRate);
+        Scenes.LoadFailed += OnSceneFailed;
     }
 
     public static void CheckVersions()
@@ -149,7 +145,7 @@ public sealed class Preloader : Component, IInjected
         await GameCollections.BackgroundCollection.LoadLevels(Player.Level).For(this);
 
         UIEvents.ChangeBackground += InitBack;
-        UiParticleManager.Instance.Init();
+        UiParticleManager.Instance?.Init();
         VibroManager.ChangeState(Settings.Vibration);
         Tweens.SafeMode = true;
         Time.TargetFrameRate = FrameRate;
@@ -163,28 +159,33 @@ public sealed class Preloader : Component, IInjected
         _loadingState = LoadingState.Scene;
 
         // Loading the victory screen once now keeps its first showing smooth.
-        await Load(GameScenes.VictoryScreen);
+        if (!await Load(GameScenes.VictoryScreen))
+            return;
         Scenes.Unload(GameScenes.VictoryScreen);
 
         Scenes.Loaded += HandOver;
-        await Load(GameScenes.Main);
+        if (!await Load(GameScenes.Main))
+            return;
+
         SetProgress(1);
         Content.UnloadUnused();
         _loadingState = LoadingState.None;
         Ombrix.trackAplicationLoaded();
     }
 
-    async Task Load(string scene)
+    async Task<bool> Load(string scene)
     {
         var load = Scenes.Load(scene);
         SetProgress(load.Progress);
         await load.Done.For(this);
-        if (load.Failed)
-            throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
+        return !load.Failed;
     }
 
     void HandOver(Scene scene)
     {
+        if (scene.Name != GameScenes.Main)
+            return;
+
         Scenes.Loaded -= HandOver;
         UIEvents.LevelInitialised += HideLoadingScreen;
         GameUIManager.ShowUiPanel(GameScenes.MainUI, false);

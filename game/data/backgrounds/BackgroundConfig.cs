@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Data.Backgrounds;
 
 /// <summary>One theme: how a block of levels looks.</summary>
@@ -30,7 +32,7 @@ public sealed class BackgroundConfig : DataAsset
     public string PrefsKey => "Color_" + Name;
 
     /// <summary>A stored counter that wraps both ways over the colours. The level, not this, chooses the colours in use.</summary>
-    [System.Text.Json.Serialization.JsonIgnore]
+    [JsonIgnore]
     public int CurrentColorIndex
     {
         get

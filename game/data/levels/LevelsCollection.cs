@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Tools;
 
 namespace Data.Levels;
@@ -35,6 +36,8 @@ public sealed class LevelsCollection : DataAsset
     public required HintsConfig HintsConfig { get; init; }
     public List<AssetReference<PuzzleConfig>> _puzzleLevels { get; init; } = [];
     public required List<GroupsConfig> _groups { get; init; }
+
+    [JsonIgnore]
     public bool Loading { get; private set; }
 
     GroupsConfig ActiveGroup => _groups[AvailableRandomIndexes![CurrentRandomIndex]];
@@ -118,8 +121,7 @@ public sealed class LevelsCollection : DataAsset
             return _activeConfig;
 
         DelayedRelease(_activeAssetReference, ReleaseDelay).LogFailure();
-        Reset();
-        Loading = true;
+        (Loading, _activeAssetReference) = (true, null);
         try
         {
             var config = await load();

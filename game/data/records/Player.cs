@@ -24,6 +24,7 @@ public static class Player
 
     public static void Init()
     {
+        DataStore.InstallDefaults();
         _info = Load();
         if (!Store.Exists)
             Save();

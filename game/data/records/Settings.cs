@@ -33,6 +33,7 @@ public static class Settings
 
     public static void Init()
     {
+        DataStore.InstallDefaults();
         _info = Load();
         Save();
         CoreUiEvents.OnSettingsChanged += OnSettingsChanged;
