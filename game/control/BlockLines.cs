@@ -3,10 +3,6 @@ namespace Game.Control;
 /// <summary>Reading and rearranging the shared block grid, which is indexed [row, column].</summary>
 public static class BlockLines
 {
-    /// <summary>The block on a cell; none on a gap in the board or beyond the grid.</summary>
-    public static PuzzleElementsInfo? BlockAt(this PuzzleElementsInfo?[,] grid, int row, int column) =>
-        row >= 0 && row < grid.GetLength(0) && column >= 0 && column < grid.GetLength(1) ? grid[row, column] : null;
-
     /// <summary>Every block, empty cells included, in reading order.</summary>
     public static IEnumerable<PuzzleElementsInfo> Blocks(this PuzzleElementsInfo?[,] grid) => grid.OfType<PuzzleElementsInfo>();
 
@@ -14,7 +10,7 @@ public static class BlockLines
     public static void Rearrange(
         this PuzzleElementsInfo?[,] grid, IEnumerable<PuzzleElementsInfo> blocks, IEnumerable<PuzzleElementsInfo> places)
     {
-        var cells = places.Select(place => (place.GridY, place.GridX)).ToList();
+        var cells = places.Select(place => place.Cell).ToList();
         foreach (var (block, (row, column)) in blocks.Zip(cells))
         {
             (block.GridY, block.GridX) = (row, column);

@@ -71,20 +71,19 @@ public abstract class BoardMode : ModeController
     /// Answers the cells passed, rear first, and the empty cell if that is what ended the walk.
     /// </summary>
     protected (List<PuzzleElementsInfo> Passed, PuzzleElementsInfo? Target) Scan(
-        int row, int column, TypeSide side, Predicate<PuzzleElementsInfo> canPush)
+        (int Row, int Column) cell, TypeSide side, Predicate<PuzzleElementsInfo> canPush)
     {
-        var step = side.Step();
         List<PuzzleElementsInfo> passed = [];
-        while (passed.Count < countMaxSwipeBlock && puzzleElementsInfos.BlockAt(row, column) is { } block)
+        while (passed.Count < countMaxSwipeBlock && puzzleElementsInfos.ValueAt(cell) is { } block)
         {
             // The grid's first row and column are out of play.
             if (block.TypePuzzleBlock == TypePuzzleBlock.EmptyBlock)
-                return (passed, (step.Row == 0 ? column : row) >= 1 ? block : null);
+                return (passed, (side is TypeSide.Left or TypeSide.Right ? cell.Column : cell.Row) >= 1 ? block : null);
             if (!canPush(block))
                 break;
 
             passed.Add(block);
-            (row, column) = (row + step.Row, column + step.Column);
+            cell = cell.Neighbour(side);
         }
 
         return (passed, null);

@@ -89,7 +89,6 @@ public sealed class PuzzleController : Component
         Modes.ForEach(mode => mode.Reset());
         foreach (var block in Blocks)
         {
-            block.FinishMove();
             block.SetOriginState();
             block.GridPosiiton = block.OriginPosiiton;
             grid[block.GridY, block.GridX] = block;

@@ -31,17 +31,17 @@ public sealed class PuzzleManager : Component
     public void UpdateEnvironment() => zoneArea.UpdateGridEnvironment(GetGridValues(puzzleGridData.GridData), out _);
 
     /// <summary>The kind of each cell of a layout.</summary>
-    public int[,] GetGridValues((int, int, object?)[,] grid)
+    public int[,] GetGridValues(LayoutCell[,] grid)
     {
         var kinds = new int[grid.GetLength(0), grid.GetLength(1)];
-        foreach (var (row, column) in CellsOf(grid))
-            kinds[row, column] = grid[row, column].Item2;
+        foreach (var (row, column) in grid.ReadingOrder())
+            kinds[row, column] = (int)grid[row, column].Kind;
         return kinds;
     }
 
     public void InitGeneralMatrixObjects(PuzzleCellMatrix?[,] cells)
     {
-        foreach (var (row, column) in CellsOf(cells))
+        foreach (var (row, column) in cells.ReadingOrder())
         {
             var standing = GeneralMatrix[row, column] ??= [];
             if (cells[row, column] is { Exists: true } cell)
@@ -76,11 +76,6 @@ public sealed class PuzzleManager : Component
         Levels.Reset();
         Levels.BackgroundCollection.Reset();
     }
-
-    static IEnumerable<(int Row, int Column)> CellsOf<T>(T[,] grid) =>
-        from row in Enumerable.Range(0, grid.GetLength(0))
-        from column in Enumerable.Range(0, grid.GetLength(1))
-        select (row, column);
 
     static ColorCollection.AdditionalColorWithoutImage PaintOf(BackgroundCollection themes) => new()
     {

@@ -96,9 +96,10 @@ public sealed partial class PuzzleElementsInfo
         (grid[GridY, GridX], grid[other.GridY, other.GridX]) = (this, other);
     }
 
-    bool IsNear(Vector3 position) => Vector3.Distance(Transform.LocalPosition, position) <= ArrivalDistance;
+    /// <summary>Jumps to the end of the slide or wobble that is under way, callback included.</summary>
+    public void FinishTweens() => sequence?.Kill(complete: true);
 
-    void FinishTweens() => sequence?.Kill(complete: true);
+    bool IsNear(Vector3 position) => Vector3.Distance(Transform.LocalPosition, position) <= ArrivalDistance;
 
     void EndSlide(Action? onComplete)
     {

@@ -66,7 +66,7 @@ public abstract class DragMode : BoardMode
     {
         // The end of an earlier slide would otherwise pass for the arrival of this one.
         foreach (var block in currentBlocks)
-            block.FinishMove();
+            block.FinishTweens();
 
         ForgetLine();
         isMove = true;
@@ -95,7 +95,7 @@ public abstract class DragMode : BoardMode
     {
         if (isMove)
             ContinueMove();
-        else if (isMultiSwipe && Scan(y, x, side, static _ => true) is ({ Count: > 0 } passed, { } target))
+        else if (isMultiSwipe && Scan(Selected.Cell, side, static _ => true) is ({ Count: > 0 } passed, { } target))
             Move(target, [.. Enumerable.Reverse(passed)]);
     }
 

@@ -40,9 +40,9 @@ public sealed partial class ModeSwipeController
         }
 
         if (Selected.IsGrouping)
-            SelectRearMember(typeSide, axisY, axisX);
+            SelectRearMember((axisY, axisX), typeSide);
 
-        var (passed, target) = Scan(axisY, axisX, typeSide, static block => !block.IsNotMoveBlock);
+        var (passed, target) = Scan((axisY, axisX), typeSide, static block => !block.IsNotMoveBlock);
         foreach (var member in passed.Where(block => block.IsGrouping))
             RegisterMember(member);
 
@@ -76,12 +76,12 @@ public sealed partial class ModeSwipeController
         passed.Zip(passed.Skip(1)).Any(pair => pair is ({ IsGrouping: true }, { TypePuzzleBlock: TypePuzzleBlock.EmptyAdsBlock }));
 
     /// <summary>A piece's move is reported from its hindmost member in the line.</summary>
-    void SelectRearMember(TypeSide side, int row, int column)
+    void SelectRearMember((int Row, int Column) start, TypeSide side)
     {
-        var (step, rear) = (side.Step(), Selected);
+        var rear = Selected;
         for (var back = 0; back < countMaxSwipeBlock; back++)
         {
-            var block = puzzleElementsInfos.BlockAt(row - back * step.Row, column - back * step.Column);
+            var block = puzzleElementsInfos.ValueAt(start.Neighbour(side, -back));
             if (block is null || block.IdGroup != rear.IdGroup)
             {
                 selectCurrentElementsInfo = rear;

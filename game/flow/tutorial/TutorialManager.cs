@@ -19,7 +19,7 @@ public sealed class TutorialManager : Component
 
     public void StartTutorial(PuzzleController controller)
     {
-        if (!IsRunning)
+        if (!Object.IsLive)
             return;
 
         if (!IsDue)
@@ -29,13 +29,18 @@ public sealed class TutorialManager : Component
         }
 
         FadeText(1);
+        _tutorialStage.Enabled = true;
         _indexStep = 0;
         _puzzleController = controller;
         StopRoutines();
         Run(Init());
     }
 
-    public void PlayNextStep() => CompleteTutorial();
+    public void PlayNextStep()
+    {
+        if (!Player.TutorialCompleted)
+            CompleteTutorial();
+    }
 
     public void CompleteTutorial()
     {
@@ -80,14 +85,13 @@ public sealed class TutorialManager : Component
         PlayHistoryStep(_indexStep);
     }
 
-    /// <summary>Takes the hand and the text away for the rest of the run.</summary>
+    /// <summary>Takes the hand and the text away. A restart of the first level brings them back.</summary>
     void Dismiss()
     {
         StopRoutines();
         FadeText(0);
         _tutorialStage.Disable();
         _tutorialStage.Enabled = false;
-        Enabled = false;
     }
 
     void FadeText(float alpha)

@@ -27,7 +27,7 @@ public sealed class TutorialStage : Component
 
     public void Play(Transform start, Transform second)
     {
-        _nextTurn = true;
+        (_nextTurn, _isCompleted) = (true, false);
         _tween?.Kill();
         (_startTransform, _secondTransform) = (start, second);
         StartLoop(_timeBeforeAnimation);
