@@ -1,6 +1,6 @@
 using Effects;
 using Korvane.Core.Effects;
-using UI.Panels.MainUIAdditional;
+using UI.MainUI.Progress;
 
 namespace Game.Flow;
 

@@ -1,3 +1,5 @@
+using UI.GameUIAdditional;
+
 namespace Game.Level;
 
 /// <summary>Builds the current level whenever it is asked for. It sits on the board's root, whose scale is the board's.</summary>

@@ -1,4 +1,5 @@
 using Korvane.Core.GameDebug;
+using Tools;
 
 namespace Game.Control;
 

@@ -1,3 +1,5 @@
+using Korvane.Core.Extensions;
+
 namespace Game.Tutorial;
 
 /// <summary>The tutorial's hand: it presses a block, slides to the empty cell and lets go, and waits while the player tries.</summary>
