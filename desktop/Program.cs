@@ -1,0 +1,1 @@
+return Tessella.Desktop.Launcher.Run(args, Tessella.Recipes.TessellaApp.Definition);

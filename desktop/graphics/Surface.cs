@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Tessella.Desktop;
+
+/// <summary>Colour and depth to draw on, off screen.</summary>
+sealed class Surface : IDisposable
+{
+    const int WantedSamples = 4;
+
+    readonly GL _gl;
+    readonly uint _framebuffer;
+    readonly uint _color;
+    readonly uint _depth;
+
+    public Surface(GL gl, Vector2Int size, int samples)
+    {
+        (_gl, Size, _framebuffer) = (gl, size, gl.GenFramebuffer());
+        Bind();
+        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    public Vector2Int Size { get; }
+
+    public static int BestSamples(GL gl) => Math.Min(gl.GetInteger(GLEnum.MaxSamples), WantedSamples);
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+    }
+
+    public void CopyToWindow(int left, int bottom) => CopyTo(0, left, bottom);
+
+    public Bitmap Read()
+    {
+        using var resolved = new Surface(_gl, Size, samples: 0);
+        CopyTo(resolved._framebuffer, 0, 0);
+        resolved.Bind();
+        var bitmap = new Bitmap(Size.X, Size.Y);
+        _gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Bytes.AsSpan());
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteRenderbuffer(_depth);
+    }
+
+    void CopyTo(uint framebuffer, int left, int bottom)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, Size.X, Size.Y, left, bottom, left + Size.X, bottom + Size.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    uint Attach(FramebufferAttachment role, InternalFormat format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.X, (uint)Size.Y);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,36 @@
+// Comes before every vertex shader.
+layout(location = 0) in vec3 Position;
+layout(location = 1) in vec3 Normal;
+layout(location = 2) in vec2 Uv;
+layout(location = 3) in vec4 Color;
+layout(location = 4) in float Bend;
+
+uniform mat4 Model;
+uniform mat4 BentModel;
+uniform mat4 ViewProjection;
+uniform vec4 _Color;
+uniform vec4 _TextureWindow;
+
+vec4 premultiplied(vec4 color)
+{
+    return vec4(color.rgb * color.a, color.a);
+}
+
+mat4 bentModel()
+{
+    return Model + (BentModel - Model) * Bend;
+}
+
+// Keeps a normal square to its surface under an uneven scale. The result is not of unit length.
+vec3 turnNormal(mat4 model, vec3 normal)
+{
+    vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
+    return mat3(cross(y, z), cross(z, x), cross(x, y)) * normal;
+}
+
+// The engine's depth runs from 0 to 1, OpenGL's from -1.
+vec4 toClip(vec3 world)
+{
+    vec4 clip = ViewProjection * vec4(world, 1.0);
+    return vec4(clip.xy, 2.0 * clip.z - clip.w, clip.w);
+}

@@ -1,0 +1,36 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tessella.Desktop;
+
+/// <summary>Hands addresses to the system's opener, whose exit code tells whether anything could open them.</summary>
+static class LinkOpener
+{
+    public static void Open(string address) => Task.Run(async () =>
+    {
+        if (await TroubleOpening(address) is { } trouble)
+            Log.Warning($"Nothing could open {address}: {trouble}");
+    }).LogFailure();
+
+    static async Task<string?> TroubleOpening(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.IsFile)
+            return "It is not a link.";
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+                return null;
+            }
+
+            using var opener = Process.Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+            await opener.WaitForExitAsync();
+            return opener.ExitCode == 0 ? null : $"The opener ended with code {opener.ExitCode}.";
+        }
+        catch (Win32Exception error)
+        {
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,1 @@
+return Tessella.Desktop.Launcher.Run(args, Tessella.Tests.SampleApp.Definition);
