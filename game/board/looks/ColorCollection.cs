@@ -10,14 +10,12 @@ public sealed class ColorCollection : DataAsset
     /// <summary>The entry that comes next. It is kept between runs, and starts afresh where it does not fit the palette.</summary>
     public int ColorCounter
     {
-        get => Fitted(DataStore.Get<int>(CounterKey));
-        set => DataStore.Save(Fitted(value), CounterKey);
+        get => StoredValue.Index(CounterKey, levelColors.Length);
+        set => DataStore.Save(value < levelColors.Length ? value : 0, CounterKey);
     }
 
     /// <summary>The entries in turn, round and round.</summary>
     public AdditionalColorWithoutImage GetColor() => levelColors[ColorCounter++];
-
-    int Fitted(int index) => index >= 0 && index < levelColors.Length ? index : 0;
 
     /// <summary>The face and side colours of plain blocks and of pieces.</summary>
     public readonly record struct AdditionalColorWithoutImage(Color BaseColor, Color BaseColorSide, Color TetrisColor, Color TetrisColorSide);
