@@ -157,7 +157,7 @@ public sealed partial class PuzzleElementsInfo : PuzzleCellMatrix
         CubeHolder.Active = true;
         cubeRenderer = Object.Get<TetrisShapeTemplate>().HideGroup().Object.Get<MeshRenderer>();
 
-        FinishMove();
+        FinishTweens();
         IsManualMove = IsNotSendComplete = false;
         _cellDestruction.Release();
     }
