@@ -23,6 +23,7 @@ static class ContentJson
             Written((string text) => Color.Hex(text)),
             Written((float[] xy) => new Vector2(Exactly(2, xy))),
             Written((float[] xyz) => new Vector3(Exactly(3, xyz))),
+            Written((float[][] keys) => CurveOf(keys)),
             Written((string path) => Content.LoadTexture(path)),
             Written((string path) => new Sprite(Content.LoadTexture(path))),
             Written((string path) => AudioClip.Load(path)),
@@ -42,6 +43,10 @@ static class ContentJson
 
     static float[] Exactly(int count, float[] numbers) =>
         numbers.Length == count ? numbers : throw new FormatException($"It must hold {count} numbers.");
+
+    static Curve CurveOf(float[][] keys) => keys.Length > 0 && keys.All(key => key is [_, _])
+        ? new Curve([.. keys.Select(key => new CurveKey(key[0], key[1]))])
+        : throw new FormatException("A curve is written as [[time, value], ...].");
 
     static Material BackdropOf(Dictionary<string, string> fields) => fields.Count == 1 && fields.TryGetValue("texture", out var path)
         ? new Material(Shaders.Backdrop) { Name = path, MainTexture = Content.LoadTexture(path), Queue = 0, Blends = false, TestsDepth = false, WritesDepth = false }

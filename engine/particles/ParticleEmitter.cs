@@ -76,6 +76,14 @@ public sealed class ParticleEmitter : Component
         Stop();
     }
 
+    /// <summary>Puts these in the place of the live particles.</summary>
+    public void Replace(ReadOnlySpan<Particle> particles)
+    {
+        _particles.Clear();
+        _particles.AddRange(particles);
+        IsPlaying |= _particles.Count > 0;
+    }
+
     internal static void AdvanceAll()
     {
         foreach (var emitter in All)
