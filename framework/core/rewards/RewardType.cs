@@ -1,0 +1,9 @@
+namespace Korvane.Core;
+
+public enum RewardType
+{
+    None,
+    Soft,
+    Hard,
+    Special,
+}

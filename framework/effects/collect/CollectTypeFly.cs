@@ -1,0 +1,8 @@
+namespace Korvane.Core.Effects.CollectEffect;
+
+public enum CollectTypeFly
+{
+    WorldToWorld,
+    UiToUi,
+    WorldToUi,
+}
