@@ -1,0 +1,51 @@
+using Korvane.ScreenshotMaker;
+
+namespace Tessella.Tests;
+
+public class ScreenShotMakerTests
+{
+    [Theory]
+    [InlineData(false, "Any_540x960 Here_0x0")]
+    [InlineData(true, "Any_540x960 Here_0x0 Phone_0x0")]
+    public void F1_holds_the_game_still_and_writes_a_picture_for_each_entry_that_applies(bool everywhere, string expected) =>
+        Fresh.App(host =>
+        {
+            TestApp.Spawn(new ScreenShotMaker
+            {
+                MakeScreenshotsForAllPlatforms = everywhere,
+                ScreenShotSizes =
+                [
+                    new() { Name = "Off", Enable = false },
+                    new() { Name = "Any", Size = new Vector2(540, 960) },
+                    new() { Name = "Phone", EnabledPlatforms = [DevicePlatform.IPhone] },
+                    new() { Name = "Here", EnabledPlatforms = [DevicePlatform.Linux] },
+                ],
+            });
+
+            host.Strike(Key.F1);
+            host.Step(28);
+            Assert.Empty(Logged.Infos);
+            host.StepUntil(() => Time.CaptureFrameRate == 0);
+
+            var files = Directory.GetFiles(Path.Join(host.DataFolder, "~", "ScreenShots"), "*.png");
+            Assert.Equal(expected, string.Join(' ', files.Select(file => Path.GetFileName(file[..file.LastIndexOf('_')])).Order()));
+            Assert.All(files, file => Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(file)[1..4]));
+            Assert.Equal(HeadlessHost.FrameTime, Time.Now, tolerance: 1e-4);
+        });
+
+    [Fact]
+    public void A_chord_starts_a_run_and_the_game_goes_on_if_the_tool_goes_away() => Fresh.App(host =>
+    {
+        var tool = TestApp.Spawn(new ScreenShotMaker { ScreenShotKeys = [Key.Shift, Key.F2], ScreenShotSizes = [new()] });
+        host.Strike(Key.F2);
+        host.Inject(new InputEvent(InputEventKind.KeyDown, Key: Key.Shift));
+        Assert.Equal(0, Time.CaptureFrameRate);
+
+        host.Strike(Key.F2);
+        Assert.Equal(int.MaxValue, Time.CaptureFrameRate);
+
+        tool.Object.Destroy();
+        host.Step();
+        Assert.Equal(0, Time.CaptureFrameRate);
+    });
+}
