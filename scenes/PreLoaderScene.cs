@@ -1,6 +1,6 @@
 using Data.Sound;
 using Korvane.ScreenshotMaker;
-using UI.Panels.MainUIAdditional;
+using UI.MainUI.Progress;
 
 namespace Tessella.Recipes;
 

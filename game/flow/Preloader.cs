@@ -103,7 +103,7 @@ public sealed partial class Preloader : Component, IInjected
     {
         try
         {
-            Network.m_needToCheckConnection = false;
+            Network.SetCheckConnectionState(false);
             GameUIManager = _services.Resolve<GameUIManager>();
             GameUIManager.ShowUiPanel(GameScenes.LoadingScreen, true);
             GameCollections = _services.Resolve<GameCollections>();
