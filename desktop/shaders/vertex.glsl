@@ -16,6 +16,12 @@ vec4 premultiplied(vec4 color)
     return vec4(color.rgb * color.a, color.a);
 }
 
+// The cool tint of a shadow, for as much as the weights in r, g and b leave unlit.
+vec3 shade(vec4 weights)
+{
+    return vec3(0.04, 0.07, 0.16) * max(1.0 - weights.r - weights.g - weights.b, 0.0);
+}
+
 mat4 bentModel()
 {
     return Model + (BentModel - Model) * Bend;

@@ -3,6 +3,9 @@ namespace Tessella.Recipes;
 /// <summary>The tray that holds the blocks, in cells: its floor tiles and its rim.</summary>
 static class TrayMeshes
 {
+    /// <summary>The height by which the zone scales a floor tile, and which the tile's mesh makes up for.</summary>
+    public const float TileHeight = 0.1f;
+
     const float RimWidth = 0.2f;
 
     // The floor is a deep shadow on the platform, which gives it the hue of every theme.
@@ -22,11 +25,22 @@ static class TrayMeshes
         return rim;
     }
 
+    /// <summary>The card behind a picture of the given size; its margin takes the place of the rim.</summary>
+    public static Mesh Card(Vector2 picture)
+    {
+        var card = new Footprint(picture + new Vector2(2 * RimWidth), Radius: 0.12f);
+        return new MeshBuilder()
+            .Sweep(card, new Ring(0.02f, Heights.Face, Paint.Shadow(0.25f)), new Ring(-0.12f, Heights.Face, Paint.Shadow(0)) { Cast = 0.08f })
+            .Cap(card, new Ring(0, Heights.Face, Paint.Plain))
+            .Build();
+    }
+
     static Mesh BuildTile()
     {
         var (cell, pad) = (new Footprint(Vector2.One, Radius: 0) { ArcSteps = 2 }, new Footprint(new Vector2(0.9f), Radius: 0.12f) { ArcSteps = 2 });
-        var padRing = new Ring(0, Heights.Tray, new Paint(Shine: 0.03f, Opacity: 0.7f));
-        return new MeshBuilder().Cap(pad, padRing).Band((pad, Floor), (cell, Floor)).Build();
+        var groove = Floor with { Height = Heights.Tray / TileHeight };
+        var padRing = new Ring(0, groove.Height, new Paint(Shine: 0.03f, Opacity: 0.7f));
+        return new MeshBuilder().Cap(pad, padRing).Band((pad, groove), (cell, groove)).Build();
     }
 
     // The footprint is the wall's, so an inset leads away from the board.

@@ -1,0 +1,6 @@
+in vec4 vPaint;
+
+void main()
+{
+    Pixel = vPaint;
+}

@@ -1,0 +1,45 @@
+using Effects;
+
+namespace Tessella.Recipes;
+
+/// <summary>The lid on a closed cell, with its button, and the shards that it breaks into.</summary>
+sealed class Cover
+{
+    public Cover()
+    {
+        Lid = Face.On("Lid").Holding(
+            new SceneObject("Button").LaidFlat().Placed(y: Heights.Lid + 0.01f).Holding(
+                Beating(Icon.On("Icon")),
+                Spinner.On("Spinner").With(new Rotation { _speed = -300 }).Scaled(new Vector3(0.5f)).Inactive())).Inactive();
+
+        var shards = new SceneObject("Shards").Holding([.. Shard.OfLid.Select(Loose)]).Inactive();
+        Destruction = shards.Add(new CellDestruction
+        {
+            _root = shards,
+            _material = BoardMaterials.Shard,
+            _explosionTransform = shards.Transform,
+            _minPower = 250,
+            _maxPower = 400,
+            _upwardsModifier = 0.6f,
+        });
+        Destruction.Validate();
+    }
+
+    public SceneObject Lid { get; }
+    public CellDestruction Destruction { get; }
+    public MeshRenderer Face { get; } = new(BlockMeshes.Lid, BoardMaterials.Lid);
+    public SpriteRenderer Icon { get; } = new();
+    public SpriteRenderer Spinner { get; } = new(Content.Sprite("sprites/spinner.svg")) { Color = Palette.Ink };
+
+    /// <summary>A slow heartbeat, which asks to be tapped.</summary>
+    static SceneObject Beating(SceneObject icon)
+    {
+        var beat = new Clip("Beat") { Loops = true }
+            .Scale(icon.Transform, (0, 0.35f), (0.6f, 0.39f, Ease.InOutSine), (1.2f, 0.35f, Ease.InOutSine));
+        return icon.With(new ClipPlayer(beat) { PlaysWhenEnabled = true });
+    }
+
+    static SceneObject Loose(Shard shard) => new MeshRenderer(shard.Mesh, BoardMaterials.Shard).On("Shard")
+        .With(new Body())
+        .Placed(shard.Centre.X, shard.Centre.Y, shard.Centre.Z);
+}
