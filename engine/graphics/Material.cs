@@ -5,7 +5,7 @@ public sealed class Material : PropertyBlock, IMortal
 {
     public const int SolidQueue = 2000;
 
-    /// <summary>From this queue on, things in one queue are drawn from far to near.</summary>
+    /// <summary>From this queue on, things in one queue are drawn from far to near; before it, from near to far.</summary>
     public const int TransparentQueue = 3000;
 
     public Material(string shader)

@@ -4,7 +4,7 @@ namespace Tessella.Engine;
 public abstract class Renderer : Component
 {
     static readonly List<Renderer> All = [];
-    static readonly List<(int Queue, float Nearness, int Index)> Order = [];
+    static readonly List<(int Queue, float Rank, int Index)> Order = [];
 
     Material? _ownMaterial;
 
@@ -30,8 +30,12 @@ public abstract class Renderer : Component
         Order.Clear();
         for (var i = 0; i < All.Count; i++)
         {
-            if (All[i].SharedMaterial is { Exists: true, Queue: var queue })
-                Order.Add((queue, queue < Material.TransparentQueue ? 0 : Vector3.Dot(eye - All[i].Transform.Position, forward), i));
+            if (All[i].SharedMaterial is not { Exists: true, Queue: var queue })
+                continue;
+
+            // Solid things go from near to far: what they hide is never painted, and stays hidden while they fade.
+            var distance = Vector3.Dot(All[i].Transform.Position - eye, forward);
+            Order.Add((queue, queue < Material.TransparentQueue ? distance : -distance, i));
         }
 
         Order.Sort();
