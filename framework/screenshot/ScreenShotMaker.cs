@@ -63,7 +63,9 @@ public sealed class ScreenShotMaker : Component
 
     /// <summary>Whether a run captures the entry.</summary>
     public bool NeedPassItem(ScreenShotSize curItem) => curItem.Enable
-        && (MakeScreenshotsForAllPlatforms || curItem.EnabledPlatforms is [] || curItem.EnabledPlatforms.Contains(App.Device.Platform));
+        && (MakeScreenshotsForAllPlatforms
+            || curItem.EnabledPlatforms is []
+            || curItem.EnabledPlatforms.Contains(App.Device.Platform));
 
     /// <summary>Has nothing to check: an entry's size only names its file.</summary>
     public void CheckForSizeWithAdd(ScreenShotSize curItem)

@@ -1,6 +1,6 @@
 namespace Korvane.Core.Extensions;
 
-/// <summary>Passes parameters to panels through the project's container. A later one replaces an earlier one of its key and type.</summary>
+/// <summary>Passes parameters to panels through the project's container. The latest of a key and type holds.</summary>
 public static class ContainerExtensions
 {
     public static void AddPanelsParams(string key, object? data)

@@ -29,7 +29,11 @@ public sealed class CollectEffect : Component
 
     /// <param name="onReturnPartItem">Hears an equal share for each particle that arrives, and at last whatever is left.</param>
     public void MoveItemLerp(
-        int reward, Transform endPoint, Action? onComplete = null, Action? onFirstCompleted = null, Action<int>? onReturnPartItem = null)
+        int reward,
+        Transform endPoint,
+        Action? onComplete = null,
+        Action? onFirstCompleted = null,
+        Action<int>? onReturnPartItem = null)
     {
         m_endPointFlying = endPoint;
         m_currencyParticle.Play();

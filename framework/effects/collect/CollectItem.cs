@@ -64,8 +64,10 @@ public sealed class CollectItem : Component
 
         var scale = m_currConfig.ScaleProgress.At(progress) * m_currConfig.DefaultScale;
         Transform.LocalScale = new Vector3(scale, scale, IsUi ? 1 : scale);
+
+        var (startAngles, endAngles, _) = m_rotateBezierData;
         if (m_currConfig.NeedRotate)
-            Transform.WorldAngles = Vector3.Lerp(m_rotateBezierData.startPoint, m_rotateBezierData.addPoint, Math.Clamp(progress, 0, 1));
+            Transform.WorldAngles = Vector3.Lerp(startAngles, endAngles, Math.Clamp(progress, 0, 1));
     }
 
     static Vector3 BulgeDirection(Transform camera, PathDirection side) => side switch

@@ -51,7 +51,8 @@ public static class StringUtils
         _ => 10,
     };
 
-    public static string IntToOtherSystem(int intValue, NumberSystem system) => Convert.ToString(intValue, GetNumberSystemValue(system));
+    public static string IntToOtherSystem(int intValue, NumberSystem system) =>
+        Convert.ToString(intValue, GetNumberSystemValue(system));
 
     public static int OtherSystemToInt(string value, NumberSystem system) => Convert.ToInt32(value, GetNumberSystemValue(system));
 

@@ -56,7 +56,11 @@ public class CustomPoolTests
     public void A_stocked_pool_outlives_its_scene() => Fresh.Host(host =>
     {
         var pool = new Pebbles { _mainObject = NewPebble };
-        App.Start(host, TestApp.Empty with { FirstScene = "Start", Scenes = new() { ["Start"] = () => [new SceneObject("Pool").With(pool)] } });
+        App.Start(host, TestApp.Empty with
+        {
+            FirstScene = "Start",
+            Scenes = new() { ["Start"] = () => [new SceneObject("Pool").With(pool)] },
+        });
 
         pool.Init();
         Scenes.Unload("Start");

@@ -85,7 +85,8 @@ public class EffectLibraryTests
 
     static EffectManager Manager => Container.Project.Resolve<EffectManager>();
 
-    static EffectPlayer Play(Transform? parent = null, float x = 0) => Manager.PlayEffect("Spark", parent, new Vector3(x, 0, 0), default)!;
+    static EffectPlayer Play(Transform? parent = null, float x = 0) =>
+        Manager.PlayEffect("Spark", parent, new Vector3(x, 0, 0), default)!;
 
     static Effects Start(HeadlessHost host, EffectProperty property)
     {

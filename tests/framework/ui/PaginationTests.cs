@@ -35,7 +35,7 @@ public class PaginationTests
     [InlineData(6, true, "O")]
     [InlineData(6, false, "")]
     [InlineData(0, false, "")]
-    public void The_row_has_an_icon_for_each_page_however_often_it_is_built(int elements, bool showSingle, string look) => Fresh.App(host =>
+    public void A_rebuilt_row_has_one_icon_for_each_page(int elements, bool showSingle, string look) => Fresh.App(host =>
     {
         var pages = Open(host, elements, showSingle);
         pages.InitialisePages();
@@ -70,7 +70,7 @@ public class PaginationTests
         return new SceneObject("Icon", new UiRect()).With(image, new PageIcon { _icon = image });
     }
 
-    /// <summary>The arrows that are shown, around an "O" for the marked icon and an "o" for each other, once the colours have settled.</summary>
+    /// <summary>The arrows that are shown, around an "O" for the marked icon and an "o" for each other.</summary>
     static string Look(HeadlessHost host, Pagination pages)
     {
         host.StepSeconds(0.25);

@@ -87,7 +87,7 @@ public class StringUtilsTests
     [InlineData("ru", "03:00:01", false, "03:00:01", "03:00:01", "3ч 1с")]
     [InlineData("zh-Hant", "00:01:01", true, "01:01", "01:01", "1分钟 1秒")]
     [InlineData("nl", "00:01:01", true, "01:01", "01:01", "1m 1s")]
-    public void Time_spans_read_as_a_clock_or_in_words(string language, string time, bool isFull, string clock, string cut, string words) =>
+    public void Spans_read_as_a_clock_or_in_words(string language, string time, bool isFull, string clock, string cut, string words) =>
         Fresh.App(host =>
         {
             host.Device.Language = new CultureInfo(language);
