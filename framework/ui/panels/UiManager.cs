@@ -8,7 +8,7 @@ public class UiManager
 {
     const int PollMs = 10;
 
-    readonly Dictionary<string, UiPanelBase> m_showedPanels = [];
+    protected readonly Dictionary<string, UiPanelBase> m_showedPanels = [];
     readonly Dictionary<string, UiPanelBase> m_panelsToHide = [];
     readonly Dictionary<string, UiPanelBase> m_initedPanels = [];
     readonly HashSet<string> m_loadingUi = [];

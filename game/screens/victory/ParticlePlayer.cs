@@ -8,8 +8,8 @@ public sealed class ParticlePlayer : Component, IPlayable
 {
     public void Play(Action? onComplete = null)
     {
-        UiParticleManager.Instance.Particle0.Play();
-        UiParticleManager.Instance.Particle1.Play();
+        UiParticleManager.Instance?.Particle0.Play();
+        UiParticleManager.Instance?.Particle1.Play();
         SoundManager.Instance?.SoundConfetti();
     }
 }

@@ -64,6 +64,6 @@ public sealed class VictoryTexture : Component, IInitializable, IPlayable
             _underlay.Rect.TweenAnchoredPosition(Vector2.Zero, CentringTime).After(CentringDelay);
         }
 
-        _underlayRoot.LocalScale = new Vector3(board.UiScale);
+        _underlayRoot.LocalScale = board.UiScale;
     }
 }
