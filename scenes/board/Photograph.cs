@@ -4,7 +4,7 @@ namespace Tessella.Recipes;
 sealed class Photograph(MeshRenderer picture, MeshRenderer card) : Component
 {
     /// <summary>The side of the plane that <see cref="UIGlobal.FinalTextureScale"/> is meant for, in cells.</summary>
-    const float PlaneSize = 10;
+    public const float PlaneSize = 10;
 
     public static Mesh Plane { get; } = new(
         [.. Mesh.Ground.Vertices.ToArray().Select(corner => corner with { Position = corner.Position * PlaneSize })],

@@ -6,7 +6,7 @@ static class TrayMeshes
     /// <summary>The height by which the zone scales a floor tile, and which the tile's mesh makes up for.</summary>
     public const float TileHeight = 0.1f;
 
-    const float RimWidth = 0.2f;
+    public const float RimWidth = 0.2f;
 
     // The floor is a deep shadow on the platform, which gives it the hue of every theme.
     static readonly Ring Floor = new(0, Heights.Tray, Paint.Shadow(0.78f));
