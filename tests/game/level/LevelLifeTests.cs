@@ -1,0 +1,80 @@
+using Mode = Game.Level.PuzzleController.TypeModeTouchController;
+
+namespace Tessella.Tests;
+
+public class LevelLifeTests
+{
+    [Fact]
+    public void Launches_that_overlap_leave_one_board_and_touches_meanwhile_do_nothing() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var pixel = game.PixelOf(game.Grid.Blocks().First().Cell);
+        var built = 0;
+        UIEvents.LevelInitialised += () => built++;
+        host.LoadFrames = 5;
+
+        foreach (var level in (int[])[2, 3, 2])
+        {
+            Player.SetLevel(level);
+            UIEvents.InvokeMenuOpened();
+            UIEvents.InvokePlayButtonPressed();
+            host.Swipe(pixel, pixel + new Vector2(100, 0));
+        }
+
+        host.StepSeconds(2);
+        Assert.Equal(1, built);
+        game.ShouldBeSound();
+        new TestPlayer(game).Play();
+    });
+
+    [Theory]
+    [InlineData(Mode.Swipe)]
+    [InlineData(Mode.Drag)]
+    [InlineData(Mode.DragAndSwipe)]
+    public void A_restart_during_the_solving_move_gives_a_fresh_board_and_no_victory(Mode mode) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, mode: mode);
+        var board = Board.From(game, "1 . 2", solved: "1 2 .");
+
+        board.Drag(0, 2, TypeSide.Left, 0.6f);
+        game.Tap("Restart");
+        host.StepSeconds(3);
+
+        Assert.Equal(1, Player.Level);
+        Assert.True(game.Controller.TakesInput);
+        game.ShouldBeSound();
+    });
+
+    [Theory]
+    [InlineData(Mode.Swipe)]
+    [InlineData(Mode.Drag)]
+    public void A_skip_in_the_middle_of_a_move_puts_every_block_home_for_good(Mode mode) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, mode: mode);
+        var board = Board.From(game, "3 . 1 / . o 2", solved: "1 2 . / 3 . o");
+        host.Press(board.PixelOf(0, 0));
+        host.Move(board.PixelOf(0, 0, TypeSide.Right, 0.6f));
+        host.Step();
+
+        UIEvents.InvokeSkipButtonPressed();
+        host.Release(board.PixelOf(0, 1));
+        board.Drag(0, 0, TypeSide.Right, 0.6f);
+
+        board.ShouldLookLike("1 2 . / 3 . o");
+        game.WaitForLevelAfter(1);
+        new TestPlayer(game).Play();
+    });
+
+    [Fact]
+    public void A_restart_calls_off_a_skip_that_has_not_ended_the_level_yet() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+
+        UIEvents.InvokeSkipButtonPressed();
+        game.Tap("Restart");
+        host.StepSeconds(3);
+
+        Assert.Equal(1, Player.Level);
+        new TestPlayer(game).Play();
+    });
+}
