@@ -89,12 +89,19 @@ public sealed class PuzzleManager : Component
 
     async Task LoadAndBuild(int launch)
     {
-        OmbrixAdsManager.ShowBanner();
-        var config = await Levels.GetLevel(Player.Level).For(this);
+        try
+        {
+            OmbrixAdsManager.ShowBanner();
+            var config = await Levels.GetLevel(Player.Level).For(this);
 
-        // Another launch may have been asked for while this one was loading.
-        if (launch == latestLaunch)
-            Build(config);
+            // Another launch may have been asked for while this one was loading.
+            if (launch == latestLaunch)
+                Build(config);
+        }
+        catch (Exception error)
+        {
+            Preloader.ReportFailure(error);
+        }
     }
 
     void Build(PuzzleConfig config)
