@@ -95,20 +95,8 @@ public sealed class Board
     char SymbolOf(PuzzleElementsInfo? block) => block is null ? '#' : block.TypePuzzleBlock == TypePuzzleBlock.EmptyBlock ? '.' : _symbols[block];
 
     /// <summary>Has the game build a level of that outline, with a plain block at home on every cell.</summary>
-    void LaunchPlain(List<((int Row, int Column) Cell, char Symbol)> cells)
-    {
-        var file = Path.Combine(_game.Host.DataFolder, "board.json");
-        File.WriteAllText(file, JsonSerializer.Serialize(LevelOf(cells)));
-        var levels = Preloader.GameCollections.LevelsCollection;
-        levels._puzzleLevels[Player.Level] = new AssetReference<PuzzleConfig>(file);
-        levels.Reset();
-
-        PuzzleManager.isOnTest = true;
-        UIEvents.InvokeMenuOpened();
-        UIEvents.InvokePlayButtonPressed();
-        _game.WaitForLevel();
-        PuzzleManager.isOnTest = false;
-    }
+    void LaunchPlain(List<((int Row, int Column) Cell, char Symbol)> cells) =>
+        _game.Launch(JsonSerializer.Serialize(LevelOf(cells)), scrambled: false);
 
     void Cast(PuzzleElementsInfo block, char symbol)
     {

@@ -47,6 +47,23 @@ public sealed class RunningGame(HeadlessHost host)
         return game;
     }
 
+    /// <summary>Puts the text of a level file in the place of the current level, and waits for its board.</summary>
+    public void Launch(string level, bool scrambled = true)
+    {
+        var file = Path.Combine(host.DataFolder, "board.json");
+        File.WriteAllText(file, level);
+        var levels = Preloader.GameCollections.LevelsCollection;
+        levels._puzzleLevels[Player.Level] = new AssetReference<PuzzleConfig>(file);
+        levels.Reset();
+
+        var before = PuzzleManager.Instance.GeneralMatrix;
+        PuzzleManager.isOnTest = !scrambled;
+        UIEvents.InvokeMenuOpened();
+        UIEvents.InvokePlayButtonPressed();
+        host.StepUntil(() => PuzzleManager.Instance.GeneralMatrix != before && ShowsLevel);
+        PuzzleManager.isOnTest = false;
+    }
+
     public void WaitForLevel() => host.StepUntil(() => ShowsLevel);
 
     /// <summary>Waits until the game has moved on from <paramref name="level"/> and shows the next board.</summary>

@@ -1,0 +1,75 @@
+using static Tessella.Tests.LevelFile;
+
+namespace Tessella.Tests;
+
+public class ZoneTests
+{
+    /// <summary>Two floors and a closed cell in a row, walled all round.</summary>
+    static int[,] Lane => new[,] { { -1, -1, -1, -1, -1 }, { -1, 2, 0, 1, -1 }, { -1, -1, -1, -1, -1 } };
+
+    [Fact]
+    public void The_rim_runs_past_a_closed_cell_until_it_opens() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, tutorialDone: true);
+        game.Launch(Text(3, 3, 9, Pockets("Upper 1 1 closed")));
+        var floors = Scenes.FindAll<PuzzleFloor>().ToHashSet();
+        Assert.Equal((true, false), (HasRim(2, 4), HasRim(1, 4)));
+
+        game.Grid[2, 4]!.SetBlockIsEmpty();
+        game.Grid[2, 4]!.UpdateGrid();
+
+        Assert.Equal((false, true), (HasRim(2, 4), HasRim(1, 4)));
+        Assert.Equal(floors, Scenes.FindAll<PuzzleFloor>().ToHashSet());
+
+        static bool HasRim(int row, int column) =>
+            Scenes.FindAll<PuzzleWall>().Any(wall => wall.IsInit && (wall.BaseGridY, wall.BaseGridX) == (row, column));
+    });
+
+    [Theory]
+    [InlineData(nameof(ZoneArea), 12, 8)]
+    [InlineData(nameof(ZoneAreaUnder), 12, 0)]
+    [InlineData(nameof(ZoneAreaPrepared), 0, 0)]
+    [InlineData(nameof(ZoneAreaWithoutBordersSmooth), 12, 12)]
+    public void An_alternative_zone_builds_fades_and_builds_again_but_serves_no_level(string kind, int walls, int framed) =>
+        Fresh.Host(host =>
+        {
+            RunningGame.Start(host, tutorialDone: true);
+            var (root, level) = (new SceneObject("Zone").Spawn(), Of(2, 1, 1));
+            var zone = root.Add(NewZone(kind, root.Transform));
+
+            for (var round = 0; round < 2; round++)
+            {
+                zone.Generate();
+                zone.InitArea(Lane, level);
+                host.Step(60);
+
+                Assert.Equal(["1", "2", "3"], root.FindBelow<PuzzleFloor>().Select(floor => floor.textNumber.Text));
+                Assert.Equal((walls, framed), (root.FindBelow<PuzzleWall>().Count(), root.FindBelow<PuzzleWall>().Count(wall => wall.IsInit)));
+                Assert.All(root.FindBelow<MeshRenderer>(), mesh => Assert.False(mesh.SharedMaterial is { Exists: false }));
+                Assert.Equal(1, FloorAlpha());
+
+                zone.DisableEnvironmentZone();
+                host.Step(60);
+                Assert.Equal(0, FloorAlpha());
+                zone.Reset();
+            }
+
+            Assert.Throws<NotImplementedException>(() => zone.InitArea(Lane, level, out _));
+            Assert.Throws<NotImplementedException>(() => zone.UpdateGridEnvironment(Lane, out _));
+
+            float FloorAlpha() => root.FindBelow<PuzzleFloor>().First().Object.Get<MeshRenderer>().SharedMaterial!.Color.A;
+        });
+
+    static AlternativeZone NewZone(string kind, Transform root)
+    {
+        var (floor, wall) = (new Material(Shaders.Unlit), new Material(Shaders.Unlit));
+        var mesh = new SceneObject("Board").With(new MeshRenderer(null, wall)).Spawn(root);
+        return kind switch
+        {
+            nameof(ZoneArea) => new ZoneArea { content = root, materialFloor = floor, materialWall = wall },
+            nameof(ZoneAreaUnder) => new ZoneAreaUnder { content = root, materialFloor = floor },
+            nameof(ZoneAreaPrepared) => new ZoneAreaPrepared { content = root, _materialFloor = floor, _grid = mesh },
+            _ => new ZoneAreaWithoutBordersSmooth { content = root, materialFloor = floor, materialWall = wall },
+        };
+    }
+}
