@@ -180,6 +180,10 @@ public sealed class PuzzleController : Component
 
     IEnumerator<Wait> EndLevel()
     {
+        // A panel that is still up would not start over, and nothing would lead on to the next level.
+        while (Scenes.Find(GameScenes.EndLevel) is not null || Scenes.Find(GameScenes.VictoryScreen) is not null)
+            yield return Wait.NextFrame;
+
         Preloader.GameUIManager.ShowUiPanel(GameScenes.EndLevel, true);
         Blocks.ForEach(FadeOut);
         for (var frame = 0; frame < FadeOutFrames; frame++)

@@ -65,6 +65,26 @@ public class LevelLifeTests
         new TestPlayer(game).Play();
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_level_that_ends_while_the_last_ones_panels_are_closing_still_leads_on(int level) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level, rateUsDone: true);
+        UIEvents.LevelInitialised += SkipAtOnce;
+
+        new TestPlayer(game).Solve();
+
+        host.StepUntil(() => Player.Level == level + 2);
+        new TestPlayer(game).Play();
+
+        static void SkipAtOnce()
+        {
+            UIEvents.LevelInitialised -= SkipAtOnce;
+            UIEvents.InvokeSkipButtonPressed();
+        }
+    });
+
     [Fact]
     public void A_restart_calls_off_a_skip_that_has_not_ended_the_level_yet() => Fresh.Host(host =>
     {
