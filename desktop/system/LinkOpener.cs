@@ -14,7 +14,7 @@ static class LinkOpener
 
     static async Task<string?> TroubleOpening(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.IsFile)
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || (link.IsFile && !IsShippedPage(link)))
             return "It is not a link.";
         try
         {
@@ -33,4 +33,9 @@ static class LinkOpener
             return error.Message;
         }
     }
+
+    /// <summary>Opening any other file could run it.</summary>
+    static bool IsShippedPage(Uri link) =>
+        link.LocalPath.EndsWith(".html", StringComparison.Ordinal)
+        && link.LocalPath.StartsWith(Path.GetFullPath(Content.FullPath("pages/")), StringComparison.Ordinal);
 }

@@ -1,0 +1,61 @@
+namespace Tessella.Tests;
+
+public class DamagedDataTests
+{
+    const string Noise = "\u00ff\u00d8\0\u0001{\"\u0080\u00fe\n\u00c3(";
+
+    /// <summary>Each file of the data folder, with damage of every general kind and values out of its own range.</summary>
+    public static TheoryData<string, string> DamagedFiles()
+    {
+        (string File, string[] OutOfRange)[] files =
+        [
+            ("FileData/Player.json", ["""{ "_level": -1 }""", """{ "_level": 2147483647 }""", """{ "_level": "3" }"""]),
+            ("FileData/Settings.json", ["""{ "_modeTouch": 3 }""", """{ "_borderLocationType": -1 }""", """{ "_version": null }"""]),
+            ("preferences.json", ["""{ "BackgroundMusicIndex": 1 }""", """{ "BackgroundMusicIndex": "99" }"""]),
+            ("publisher.json", ["""{ "IndexCollection": 2 }""", """{ "IndexCollection": -1 }"""]),
+        ];
+
+        var table = new TheoryData<string, string>();
+        foreach (var (file, outOfRange) in files)
+        {
+            foreach (var text in outOfRange.Concat(["", """{ "_level": 1""", "null", "[1]", nameof(Noise)]))
+                table.Add(file, text);
+        }
+
+        return table;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_data_file_is_reported_and_the_game_is_playable(string file, string text) => Fresh.Host(host =>
+    {
+        var path = host.WriteData(file, text == nameof(Noise) ? Noise : text);
+        var damaged = File.ReadAllBytes(path);
+
+        RunningGame.Start(host);
+
+        Assert.Equal(0, Player.Level);
+        Assert.Contains(Logged.Warnings, line => line.Contains(file) || line.Contains("out of range") || line.Contains("IndexCollection"));
+        if (file.StartsWith("FileData"))
+            Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
+    });
+
+    [Fact]
+    public void With_a_data_folder_that_cannot_be_written_progress_holds_for_the_run()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["data"], "A file stands where the folder should be.");
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host);
+
+            UIEvents.InvokeSkipButtonPressed();
+            game.WaitForLevelAfter(0);
+            App.Quit();
+
+            Assert.Equal(1, Player.Level);
+            Logged.ExpectError("Player.json could not be saved");
+            Logged.ExpectError("could not be");
+        }, folder["data"]);
+    }
+}
