@@ -53,7 +53,13 @@ public sealed class Routine
 
     void Step()
     {
-        if (!Log.Guard(this, static routine => routine.IsRunning &= routine._steps.MoveNext()) || !IsRunning)
+        if (!Log.Guard(this, static routine => routine.Advance()))
+            Stop();
+    }
+
+    void Advance()
+    {
+        if (!_steps.MoveNext())
             Stop();
     }
 }
