@@ -9,10 +9,10 @@ public static class BlockTemplates
     const float CellHeight = 0.125f;
 
     static readonly Outline NumberOutline = new(Color.Hex("#25304F"), 0.1f);
-    static readonly BlockStyle Standard = new(NumberSize: 0.36f);
-    static readonly BlockStyle Large = new(NumberSize: 0.52f);
+    static readonly BlockStyle Standard = new(NumberSize: 0.32f);
+    static readonly BlockStyle Large = new(NumberSize: 0.42f);
     static readonly BlockStyle Shadowless = new(Standard.NumberSize, HasShadow: false);
-    static readonly BlockStyle Plain = new(NumberSize: 0.56f);
+    static readonly BlockStyle Plain = new(NumberSize: 0.54f);
 
     public static SceneObject Default() => Build(Standard);
 
@@ -45,7 +45,7 @@ public static class BlockTemplates
                 _numberText = number,
                 _lockedText = lockedNumber,
                 _customParticlePlayer = glints,
-                _lockedTextAlfa = 0.75f,
+                _lockedTextAlfa = 0.85f,
                 _timeHideEnvironment = 0.6f,
             },
             new PuzzleElementsInfo

@@ -13,7 +13,7 @@ static class BoardMaterials
     public static Material Block { get; } = Pictured(Solid, new Texture(1, 1));
     public static Material Stone { get; } = Pictured(Solid, Content.Sprite("sprites/stone.svg").Texture);
     public static Material Lid { get; } = Pictured(Solid, picture: null);
-    public static Material Ice { get; } = Pictured(Solid + 1, picture: null, side: Color.Hex("#A5DCF7"));
+    public static Material Ice { get; } = Pictured(Solid + 1, picture: null, face: Color.Hex("#9EDCFF48"), side: Color.Hex("#A5DCF7"));
 
     /// <summary>For what is printed on a face, which would cut through it as it wobbles if depth were tested.</summary>
     public static Material Number { get; } = Material.Transparent(Shaders.Text, Transparent + 1, testsDepth: false);
@@ -33,11 +33,12 @@ static class BoardMaterials
             [ShaderGlobal.Alfa] = 1f,
         };
 
-    static Material Pictured(int queue, Texture? picture, Color side = default) => new("block")
+    static Material Pictured(int queue, Texture? picture, Color face = default, Color side = default) => new("block")
     {
         Queue = queue,
         MainTexture = picture,
         [ShaderGlobal.Tiling] = Vector2.One,
+        [ShaderGlobal.ColorFront] = face,
         [ShaderGlobal.ColorSides] = side,
         [ShaderGlobal.Alfa] = 1f,
     };

@@ -3,9 +3,9 @@ namespace Tessella.Recipes;
 /// <summary>The tray's tile, with the faint number of the block that belongs on it.</summary>
 public static class FloorTemplates
 {
-    public static SceneObject Default() => Build(numberSize: 0.36f);
+    public static SceneObject Default() => Build(numberSize: 0.32f);
 
-    public static SceneObject BigNumbers() => Build(numberSize: 0.52f);
+    public static SceneObject BigNumbers() => Build(numberSize: 0.42f);
 
     static SceneObject Build(float numberSize)
     {

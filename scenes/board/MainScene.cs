@@ -59,7 +59,8 @@ public static class MainScene
             new PuzzleController { modeSwipeController = swipe, modeDragController = drag, modeDragAndSwipeController = glide },
             Intro(content.Transform),
             new PuzzleManager { _generationDisabledBordersArea = zone },
-            new RimShaper(zone));
+            new RimShaper(zone),
+            new TrayPainter(zone));
     }
 
     // Just under the blocks' faces: it never takes a press from one, yet a dragged block stays under the pointer.

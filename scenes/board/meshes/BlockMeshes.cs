@@ -4,7 +4,7 @@ namespace Tessella.Recipes;
 static class BlockMeshes
 {
     // Shallower than wide: the gap between two rows is where a block's front side shows.
-    static readonly Footprint Block = new(new Vector2(0.976f, 0.936f), Radius: 0.135f);
+    static readonly Footprint Block = new(new Vector2(0.966f, 0.926f), Radius: 0.14f);
 
     public static Mesh Stone { get; } = BuildStone();
     public static Mesh Ice { get; } = BuildIce();
@@ -15,14 +15,16 @@ static class BlockMeshes
     {
         var footprint = Block with { Joined = joined };
         var bend = joined == Neighbours.None ? 1 : 0;
-        var face = new Ring(0.042f, Heights.Face, Paint.Plain) { Bend = bend };
-        var crest = new Ring(0.016f, -0.015f, new Paint(0.66f, Shine: 0.42f), new Paint(0.9f, Shine: 0.1f)) { Bend = bend };
-        var edge = new Ring(0, -0.06f, new Paint(0.85f, Shine: 0.16f), new Paint(0.74f)) { Bend = bend };
-        var shoulder = edge with { Lit = new Paint(Side: 1), Shaded = new Paint(Side: 1.04f) };
-        var foot = new Ring(0, Heights.Tray, new Paint(Side: 0.8f));
+        var face = new Ring(0.03f, Heights.Face, Paint.Plain) { Bend = bend };
 
-        var mesh = new MeshBuilder().Cap(footprint, face).Sweep(footprint, face, crest, edge).Sweep(footprint, shoulder, foot);
-        return (hasShadow ? mesh.WithShadow(footprint, Heights.Tray) : mesh).Build();
+        // The bevel is pale all round, which sets the darkest picture off against its neighbours and the tray.
+        var bevel = face with { Lit = new Paint(0.74f, Shine: 0.28f), Shaded = new Paint(0.86f, Shine: 0.12f) };
+        var edge = new Ring(0, -0.04f, new Paint(0.36f, 0.3f, 0.42f), new Paint(0.5f, 0.34f)) { Bend = bend };
+        var shoulder = edge with { Lit = new Paint(Side: 1), Shaded = new Paint(Side: 1.05f) };
+        var foot = new Ring(0, Heights.Tray, new Paint(Side: 0.74f));
+
+        var mesh = new MeshBuilder().Cap(footprint, face).Sweep(footprint, bevel, edge).Sweep(footprint, shoulder, foot);
+        return (hasShadow ? mesh.WithShadow(footprint) : mesh).Build();
     }
 
     static Mesh BuildStone()
@@ -32,7 +34,7 @@ static class BlockMeshes
         var crest = new Ring(0.04f, -0.03f, new Paint(1, Shine: 0.2f), new Paint(0.88f)) { Bend = 1 };
         var edge = new Ring(0, -0.12f, new Paint(1, Shine: 0.05f), new Paint(0.66f)) { Bend = 1 };
         var foot = new Ring(0, Heights.Tray, new Paint(0.5f));
-        return new MeshBuilder().Cap(footprint, face).Sweep(footprint, face, crest, edge, foot).WithShadow(footprint, Heights.Tray).Build();
+        return new MeshBuilder().Cap(footprint, face).Sweep(footprint, face, crest, edge, foot).WithShadow(footprint).Build();
     }
 
     /// <summary>A shell a little larger than the block that it seals.</summary>
@@ -52,18 +54,21 @@ static class BlockMeshes
         var face = new Ring(0.04f, Heights.Lid, Paint.Plain);
         var crest = new Ring(0.014f, Heights.Lid - 0.015f, new Paint(0.8f, Shine: 0.35f), new Paint(0.95f, Shine: 0.08f));
         var edge = new Ring(0, Heights.Lid - 0.06f, Paint.Plain, new Paint(0.84f));
-        var lip = new Ring(0, -0.16f, new Paint(0.8f));
+        var lip = new Ring(0, Heights.Rim, new Paint(0.8f));
         return new MeshBuilder()
             .Cap(footprint, face)
             .Sweep(footprint, face, crest, edge, lip)
-            .Sweep(footprint, new Ring(0.02f, -0.16f, new Paint(0.5f)), new Ring(0.02f, Heights.Platform, new Paint(0.7f)))
-            .WithShadow(footprint, Heights.Platform)
+            .Sweep(footprint, new Ring(0.02f, Heights.Rim, new Paint(0.5f)), new Ring(0.02f, Heights.Platform, new Paint(0.7f)))
+            .Sweep(
+                footprint,
+                new Ring(0.03f, Heights.Platform + 0.02f, Paint.Shadow(0.34f)),
+                new Ring(-0.12f, Heights.Platform + 0.01f, Paint.Shadow(0)) { Cast = 0.06f })
             .Build();
     }
 
     // The shadow slopes down and away, so that where two overlap the darker one is on top.
-    static MeshBuilder WithShadow(this MeshBuilder mesh, Footprint footprint, float ground) => mesh.Sweep(
+    static MeshBuilder WithShadow(this MeshBuilder mesh, Footprint footprint) => mesh.Sweep(
         footprint,
-        new Ring(0.02f, ground + 0.03f, Paint.Shadow(0.5f)),
-        new Ring(-0.085f, ground + 0.015f, Paint.Shadow(0)) { Cast = 0.045f });
+        new Ring(0.02f, Heights.Tray + 0.03f, Paint.Shadow(0.6f)),
+        new Ring(-0.085f, Heights.Tray + 0.015f, Paint.Shadow(0)) { Cast = 0.045f });
 }

@@ -8,8 +8,6 @@ static class TrayMeshes
 
     public const float RimWidth = 0.2f;
 
-    // The floor is a deep shadow on the platform, which gives it the hue of every theme.
-    static readonly Ring Floor = new(0, Heights.Tray, Paint.Shadow(0.78f));
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
 
     public static Mesh Tile { get; } = BuildTile();
@@ -37,29 +35,39 @@ static class TrayMeshes
 
     static Mesh BuildTile()
     {
-        var (cell, pad) = (new Footprint(Vector2.One, Radius: 0) { ArcSteps = 2 }, new Footprint(new Vector2(0.9f), Radius: 0.12f) { ArcSteps = 2 });
-        var groove = Floor with { Height = Heights.Tray / TileHeight };
-        var padRing = new Ring(0, groove.Height, new Paint(Shine: 0.03f, Opacity: 0.7f));
-        return new MeshBuilder().Cap(pad, padRing).Band((pad, groove), (cell, groove)).Build();
+        const float Height = Heights.Tray / TileHeight;
+        var pad = new Footprint(new Vector2(0.91f), Radius: 0.12f) { ArcSteps = 3 };
+        var cell = pad with { Size = Vector2.One, Radius = 0 };
+        var groove = new Ring(0, Height, new Paint(0.25f));
+        return new MeshBuilder().Cap(pad, new Ring(0, Height, new Paint(0.38f))).Band((pad, groove), (cell, groove)).Build();
     }
 
-    // The footprint is the wall's, so an inset leads away from the board.
-    static Mesh BuildRim(Footprint wall) => new MeshBuilder()
-        .Sweep(
-            wall,
-            new Ring(RimWidth, -0.07f, new Paint(0.75f, 0.25f), new Paint(0.97f, Shine: 0.03f)),
-            new Ring(RimWidth - 0.014f, -0.02f, new Paint(0.97f), new Paint(0.6f, Shine: 0.42f)),
-            new Ring(RimWidth - 0.045f, Heights.Face, Paint.Plain),
-            new Ring(0.055f, Heights.Face, Paint.Plain),
-            new Ring(0.032f, -0.015f, new Paint(0.6f, Shine: 0.42f), new Paint(0.97f)),
-            new Ring(0.02f, -0.06f, Paint.Plain, new Paint(0.6f, 0.4f)))
-        .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.88f)), new Ring(RimWidth, -0.07f, new Paint(0.12f, 0.9f)))
-        .Sweep(wall, new Ring(0.02f, -0.06f, new Paint(Side: 0.62f)), new Ring(0, Heights.Tray, new Paint(Side: 0.36f)))
-        .Band((wall, Floor), (wall with { Radius = 0 }, Floor))
-        .Sweep(
-            wall,
-            new Ring(RimWidth + 0.19f, Heights.Platform - 0.02f, Paint.Shadow(0)) { Cast = 0.1f },
-            new Ring(RimWidth + 0.08f, Heights.Platform - 0.01f, Paint.Shadow(0.11f)) { Cast = 0.05f },
-            new Ring(RimWidth - 0.01f, Heights.Platform, Paint.Shadow(0.34f)))
-        .Build();
+    // The footprint is the wall's, so an inset leads away from the board, and an edge that faces the sun is the inner one.
+    static Mesh BuildRim(Footprint wall)
+    {
+        var (sunny, shady) = (new Paint(0.55f, Shine: 0.48f), new Paint(0.5f, 0.5f));
+        var outerEdge = new Ring(RimWidth, Heights.Rim - 0.07f, new Paint(0.3f, 0.7f), Paint.Plain);
+        var innerEdge = new Ring(0.012f, Heights.Rim - 0.05f, Paint.Plain, shady);
+
+        // A rounded wall leaves a corner of its cell bare, which no tile covers.
+        var bareCorner = new Ring(0, Heights.Tray, Paint.Shadow(0.85f));
+
+        return new MeshBuilder()
+            .Sweep(
+                wall,
+                outerEdge,
+                new Ring(RimWidth - 0.022f, Heights.Rim - 0.015f, new Paint(0.8f, 0.2f), sunny),
+                new Ring(RimWidth - 0.065f, Heights.Rim, Paint.Plain),
+                new Ring(0.045f, Heights.Rim, Paint.Plain),
+                innerEdge)
+            .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.84f)), outerEdge with { Lit = new(Side: 1), Shaded = new(Side: 1) })
+            .Sweep(wall, innerEdge with { Lit = new(Side: 0.8f), Shaded = new(Side: 0.8f) }, new Ring(0, Heights.Tray, new Paint(Side: 0.45f)))
+            .Band((wall, bareCorner), (wall with { Radius = 0 }, bareCorner))
+            .Sweep(
+                wall,
+                new Ring(RimWidth + 0.19f, Heights.Platform - 0.02f, Paint.Shadow(0)) { Cast = 0.1f },
+                new Ring(RimWidth + 0.08f, Heights.Platform - 0.01f, Paint.Shadow(0.11f)) { Cast = 0.05f },
+                new Ring(RimWidth - 0.01f, Heights.Platform, Paint.Shadow(0.34f)))
+            .Build();
+    }
 }
