@@ -34,7 +34,8 @@ public sealed class GroupingBlocks : Component
             var member = listGroup.First(block => block.Cell == cell);
             member.IsGrouping = true;
             member.SetTetrisBlock();
-            member.Object.Get<TetrisShapeTemplate>().InitTemplate(shape.Type, role, roles, shape.Angle, additionalColorWithoutImage);
+            var looks = member.Object.Get<TetrisShapeTemplate>();
+            looks.InitTemplate(shape.Type, role, roles, shape.Angle, additionalColorWithoutImage);
         }
     }
 
@@ -66,5 +67,6 @@ public sealed class GroupingBlocks : Component
     }
 
     static bool CanEnter(PuzzleElementsInfo member, PuzzleElementsInfo? occupant) =>
-        occupant is { TypePuzzleBlock: TypePuzzleBlock.EmptyBlock } || (occupant is { IsGameBlock: true } && occupant.IdGroup == member.IdGroup);
+        occupant is { TypePuzzleBlock: TypePuzzleBlock.EmptyBlock }
+        || (occupant is { IsGameBlock: true } && occupant.IdGroup == member.IdGroup);
 }

@@ -55,9 +55,10 @@ public sealed partial class PuzzleElementsInfo
         Arrive(OnComplete);
     }
 
-    /// <summary>One frame of following a finger at <paramref name="nextPosition"/>; it ends near <paramref name="finalPosition"/>.</summary>
+    /// <summary>One frame of following a finger. The move ends near <paramref name="finalPosition"/>.</summary>
     public void Move(
-        bool isDrag, int nextGridX, int nextGridY, Vector3 nextPosition, Vector3 finalPosition, Action? OnComplete, Action? OnReturn)
+        bool isDrag, int nextGridX, int nextGridY, Vector3 nextPosition, Vector3 finalPosition,
+        Action? OnComplete, Action? OnReturn)
     {
         FinishTweens();
         if (!IsManualMove)

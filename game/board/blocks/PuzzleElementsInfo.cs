@@ -52,8 +52,10 @@ public sealed partial class PuzzleElementsInfo : PuzzleCellMatrix
 
     public (int Row, int Column) Cell => (GridY, GridX);
     public Renderer AdsMeshRenderer => adsMeshRenderer;
-    public bool IsPuzzleBlock => TypePuzzleBlock is TypePuzzleBlock.OneBlock or TypePuzzleBlock.TetrisBlock or TypePuzzleBlock.LockedBlock;
-    public bool IsGameBlock => TypePuzzleBlock is TypePuzzleBlock.OneBlock or TypePuzzleBlock.AdditionalBlock or TypePuzzleBlock.TetrisBlock;
+    public bool IsPuzzleBlock =>
+        TypePuzzleBlock is TypePuzzleBlock.OneBlock or TypePuzzleBlock.TetrisBlock or TypePuzzleBlock.LockedBlock;
+    public bool IsGameBlock =>
+        TypePuzzleBlock is TypePuzzleBlock.OneBlock or TypePuzzleBlock.AdditionalBlock or TypePuzzleBlock.TetrisBlock;
     public bool IsEmptyBlock => TypePuzzleBlock is TypePuzzleBlock.EmptyBlock or TypePuzzleBlock.EmptyAdsBlock;
     public bool IsNotMoveBlock => TypePuzzleBlock == TypePuzzleBlock.LockedBlock;
 
@@ -86,8 +88,11 @@ public sealed partial class PuzzleElementsInfo : PuzzleCellMatrix
         Object.Get<TetrisShapeTemplate>().InitOffset(offset);
     }
 
-    public void SetColor(Color frontColor, Color sideColor) =>
-        cubeRenderer.Overrides = new PropertyBlock { [ShaderGlobal.ColorFront] = frontColor, [ShaderGlobal.ColorSides] = sideColor };
+    public void SetColor(Color frontColor, Color sideColor) => cubeRenderer.Overrides = new PropertyBlock
+    {
+        [ShaderGlobal.ColorFront] = frontColor,
+        [ShaderGlobal.ColorSides] = sideColor,
+    };
 
     public void DisableMesh() => CubeHolder.Active = false;
 

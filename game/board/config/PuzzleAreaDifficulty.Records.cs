@@ -31,7 +31,7 @@ public sealed partial class PuzzleAreaDifficulty
         /// <summary>The distance from the picture; anything up to 1 touches it.</summary>
         public int Indent { get; init; }
 
-        /// <summary>The position along the side, from 0 at the picture's top or left edge. A negative one means no pocket.</summary>
+        /// <summary>The position along the side, from 0 at the picture's top or left. A negative one means no pocket.</summary>
         public int IndexAlignBlock { get; init; }
 
         /// <summary>Whether the pocket is closed until an advertisement opens it.</summary>

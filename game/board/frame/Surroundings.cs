@@ -1,6 +1,6 @@
 namespace Game.Board;
 
-/// <summary>Which cells around a floor are walls: left, right, up, down, and two steps of those. Beyond the grid, all are.</summary>
+/// <summary>Which cells around a floor are walls, by their steps left, right, up and down. Beyond the grid, all are.</summary>
 readonly struct Surroundings(PuzzleWall?[,] walls, (int Row, int Column) floor)
 {
     public bool L => IsWall(TypeSide.Left);

@@ -28,7 +28,7 @@ public sealed partial class PuzzleGenerator
         while (!IsScrambled() && ++passes < MostPasses);
 
         if (!IsScrambled())
-            Log.Warning($"Level \"{puzzleConfig.Name}\" is not well scrambled after {MostPasses} passes; it is played as it stands.");
+            Log.Warning($"Level \"{puzzleConfig.Name}\" resisted {MostPasses} scramble passes; it is played as it stands.");
         if (Player.Level == 0)
             UIGlobal.HistorySteps = history;
         return gridPartInfos;

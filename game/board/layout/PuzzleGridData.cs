@@ -71,7 +71,8 @@ public sealed class PuzzleGridData : Component
         foreach (var pocket in pockets.Where(pocket => pocket.IsEnabled))
         {
             var (row, column) = EdgeCellBeside(pocket, area).Neighbour(pocket.TypeSide, Math.Max(pocket.Indent, 1));
-            gridData[CONST_AREA_BORDER + row, CONST_AREA_BORDER + column] = pocket.IsAdsBlock ? LayoutCell.Closed : LayoutCell.Empty;
+            var cell = pocket.IsAdsBlock ? LayoutCell.Closed : LayoutCell.Empty;
+            gridData[CONST_AREA_BORDER + row, CONST_AREA_BORDER + column] = cell;
         }
     }
 
@@ -123,5 +124,6 @@ public sealed class PuzzleGridData : Component
         numberGroup = tetrisShapeCreator.LocalNumberGridData;
     }
 
-    List<(int Row, int Column)> PlainCells() => [.. gridData.ReadingOrder().Where(cell => gridData.ValueAt(cell) == LayoutCell.Plain)];
+    List<(int Row, int Column)> PlainCells() =>
+        [.. gridData.ReadingOrder().Where(cell => gridData.ValueAt(cell) == LayoutCell.Plain)];
 }

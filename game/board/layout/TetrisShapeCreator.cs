@@ -23,7 +23,7 @@ public sealed class TetrisShapeCreator
     /// <summary>The group number that the next piece gets.</summary>
     public int LocalNumberGridData { get; set; }
 
-    /// <summary>The pieces placed since the last <see cref="Reset"/>, by their group number; the anchor comes first in each.</summary>
+    /// <summary>The pieces placed since the last <see cref="Reset"/>, by group number; each starts with its anchor.</summary>
     public Dictionary<int, List<PieceCell>> ListLocalCreateGroup { get; } = [];
 
     /// <summary>The sides of its anchor on which a piece has its other cells.</summary>
@@ -68,7 +68,7 @@ public sealed class TetrisShapeCreator
         FillShape(points);
     }
 
-    /// <summary>One of the places where the piece fits, as its anchor and then a cell for each side; none if it fits nowhere.</summary>
+    /// <summary>A place where the piece fits, as its anchor and then a cell for each side; none if it fits nowhere.</summary>
     public List<(int Row, int Column)>? GetFreeCells(TypeSide[] typeSide, int radius)
     {
         var places = LocalGridData.ReadingOrder()
@@ -101,7 +101,7 @@ public sealed class TetrisShapeCreator
             return;
 
         foreach (var (row, column) in points)
-            LocalGridData[row, column] = LocalGridData[row, column] with { Group = LocalNumberGridData, Kind = TypePuzzleBlock.TetrisBlock };
+            LocalGridData[row, column] = new(LocalNumberGridData, TypePuzzleBlock.TetrisBlock, LocalGridData[row, column].Extra);
         LocalNumberGridData++;
     }
 }

@@ -18,5 +18,6 @@ public sealed class ColorCollection : DataAsset
     public AdditionalColorWithoutImage GetColor() => levelColors[ColorCounter++];
 
     /// <summary>The face and side colours of plain blocks and of pieces.</summary>
-    public readonly record struct AdditionalColorWithoutImage(Color BaseColor, Color BaseColorSide, Color TetrisColor, Color TetrisColorSide);
+    public readonly record struct AdditionalColorWithoutImage(
+        Color BaseColor, Color BaseColorSide, Color TetrisColor, Color TetrisColorSide);
 }

@@ -5,7 +5,7 @@ public sealed class Floor : Component
 {
     public required MeshRenderer _meshRenderer { get; init; }
 
-    /// <summary>The current theme's surface, or the default theme's while backgrounds are off; none while the theme is loading.</summary>
+    /// <summary>The current theme's surface, or the default theme's while backgrounds are off; none while it loads.</summary>
     public static Material? ThemeMaterial
     {
         get

@@ -20,7 +20,7 @@ public static class Grids
     public static T? ValueAt<T>(this T[,] grid, (int Row, int Column) cell) =>
         grid.HasCell(cell) ? grid[cell.Row, cell.Column] : default;
 
-    /// <summary>The middle of a cell on a board of one unit a cell that is centred on its origin, with row 0 farthest away.</summary>
+    /// <summary>The middle of a cell. Cells are one unit wide, the grid is centred, and row 0 is farthest away.</summary>
     public static Vector3 CentreOf(int row, int column, float width, float height) =>
         new(column + 0.5f - width / 2, 0, height / 2 - row - 0.5f);
 }

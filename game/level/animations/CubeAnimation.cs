@@ -52,7 +52,10 @@ public sealed class CubeAnimation : Component
     void SwingBack(Sequence sequence, Vector3 axis)
     {
         foreach (var bone in bones)
-            sequence.Join(Turn(bone, -Chance.Range(minRangeMultiplyRotation, maxRangeMultiplyRotation) * axis, timeMultiplyRotation));
+        {
+            var swing = Chance.Range(minRangeMultiplyRotation, maxRangeMultiplyRotation);
+            sequence.Join(Turn(bone, -swing * axis, timeMultiplyRotation));
+        }
     }
 
     void Settle(Sequence sequence)

@@ -47,14 +47,15 @@ public sealed class PuzzleCompleteAnimation : Component
         _confetti.ForEach(emitter => emitter.Play());
     }
 
-    ScaleConfig PulseFor(PuzzleAreaDifficulty area) =>
-        _scaleConfigs.FirstOrDefault(pulse => pulse.multiplierX == area.CountRow && pulse.multiplierY == area.CountColumn, DefaultPulse);
+    ScaleConfig PulseFor(PuzzleAreaDifficulty area) => _scaleConfigs.FirstOrDefault(
+        pulse => pulse.multiplierX == area.CountRow && pulse.multiplierY == area.CountColumn, DefaultPulse);
 
     void Pulse(ScaleConfig pulse)
     {
         var picture = _finalTexture.Transform;
         var scale = picture.LocalScale;
-        picture.TweenScale(scale * pulse.upScale, _scaleTimeUp).Then(() => picture.TweenScale(scale * pulse.downScale, _scaleTimeDown));
+        picture.TweenScale(scale * pulse.upScale, _scaleTimeUp)
+            .Then(() => picture.TweenScale(scale * pulse.downScale, _scaleTimeDown));
     }
 
     IEnumerator<Wait> FadeIn(Material material, float duration)
@@ -66,8 +67,8 @@ public sealed class PuzzleCompleteAnimation : Component
 
     IEnumerator<Wait> FlyClip()
     {
-        var start = _clip.Transform.Position;
-        return Over(_clipMovementTime, progress => _clip.Transform.Position = Vector3.Lerp(start, _clipEndPosition.Position, progress))
+        var (clip, start) = (_clip.Transform, _clip.Transform.Position);
+        return Over(_clipMovementTime, progress => clip.Position = Vector3.Lerp(start, _clipEndPosition.Position, progress))
             .GetEnumerator();
     }
 

@@ -16,7 +16,7 @@ public class GeneratorTests
     };
 
     [Theory, MemberData(nameof(Boards))]
-    public void Every_cell_gets_its_block_and_the_number_of_its_floor(int columns, int rows, int blocks, string more, string expected) =>
+    public void Every_cell_gets_a_block_numbered_as_its_floor(int columns, int rows, int blocks, string more, string expected) =>
         Fresh.Host(host =>
         {
             var game = RunningGame.Start(host, tutorialDone: true);
@@ -61,8 +61,8 @@ public class GeneratorTests
                 foreach (var block in game.Grid.Blocks())
                 {
                     var looks = block.Object.Get<TetrisShapeTemplate>();
-                    var shown = looks.shapes.SelectMany(entry => entry.TetrisShapeSettings).Select(look => look.Shape.Object).Distinct();
-                    Assert.Equal((shape, angle, block.IsGrouping ? 1 : 0), (shape, angle, shown.Count(look => look.Active)));
+                    var shown = looks.shapes.SelectMany(entry => entry.TetrisShapeSettings).Select(look => look.Shape).Distinct();
+                    Assert.Equal((shape, angle, block.IsGrouping ? 1 : 0), (shape, angle, shown.Count(look => look.Object.Active)));
                     Assert.Equal(!block.IsGrouping, looks.shapeOneBlock.Object.Active);
                 }
             }

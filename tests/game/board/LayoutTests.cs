@@ -38,7 +38,7 @@ public class LayoutTests
     };
 
     [Theory, MemberData(nameof(Layouts))]
-    public void A_level_is_laid_out_as_its_file_says(int columns, int rows, int blocks, string more, string expected) => Fresh.App(_ =>
+    public void A_layout_follows_its_file(int columns, int rows, int blocks, string more, string expected) => Fresh.App(_ =>
     {
         var layout = new PuzzleGridData().NewGrid(Of(columns, rows, blocks, more));
 
@@ -47,7 +47,7 @@ public class LayoutTests
     });
 
     [Theory, MemberData(nameof(Refused))]
-    public void A_level_that_cannot_be_placed_is_refused_by_file_and_field(int columns, int rows, int blocks, string more, string field) =>
+    public void A_bad_level_is_refused_by_file_and_field(int columns, int rows, int blocks, string more, string field) =>
         Fresh.App(_ =>
         {
             var refusal = Assert.Throws<ContentException>(() => Of(columns, rows, blocks, more));

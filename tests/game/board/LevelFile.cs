@@ -25,7 +25,8 @@ static class LevelFile
     public static string Pockets(params string[] pockets) => "'TypeModePuzzle': 'EmptyBlock', " + List(
         "ModeEmptyBlockSettings",
         pockets,
-        words => $"'TypeSide': '{words[0]}', 'Indent': {words[1]}, 'IndexAlignBlock': {words[2]}, 'IsAdsBlock': {(words.Length > 3 ? "true" : "false")}");
+        words => $"'TypeSide': '{words[0]}', 'Indent': {words[1]}, 'IndexAlignBlock': {words[2]}, "
+            + $"'IsAdsBlock': {(words.Length > 3 ? "true" : "false")}");
 
     /// <param name="cells">Each as its column and row: "1 0".</param>
     public static string Cuts(params string[] cells) =>

@@ -12,7 +12,7 @@ public class ScrambleTests
     };
 
     [Theory, MemberData(nameof(Boards))]
-    public void Half_the_blocks_leave_home_and_swiping_the_steps_back_solves_the_board(int columns, int rows, int blocks, string more) =>
+    public void Half_the_blocks_leave_home_and_can_be_swiped_back(int columns, int rows, int blocks, string more) =>
         Fresh.Host(host =>
         {
             var game = RunningGame.Start(host, tutorialDone: true);

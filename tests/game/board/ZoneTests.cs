@@ -44,7 +44,8 @@ public class ZoneTests
                 host.Step(60);
 
                 Assert.Equal(["1", "2", "3"], root.FindBelow<PuzzleFloor>().Select(floor => floor.textNumber.Text));
-                Assert.Equal((walls, framed), (root.FindBelow<PuzzleWall>().Count(), root.FindBelow<PuzzleWall>().Count(wall => wall.IsInit)));
+                Assert.Equal(walls, root.FindBelow<PuzzleWall>().Count());
+                Assert.Equal(framed, root.FindBelow<PuzzleWall>().Count(wall => wall.IsInit));
                 Assert.All(root.FindBelow<MeshRenderer>(), mesh => Assert.False(mesh.SharedMaterial is { Exists: false }));
                 Assert.Equal(1, FloorAlpha());
 
