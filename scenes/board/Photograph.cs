@@ -27,7 +27,7 @@ sealed class Photograph(MeshRenderer picture, MeshRenderer card) : Component
     void Prepare()
     {
         var scale = UIGlobal.FinalTextureScale;
-        picture.SharedMaterial!.MainTexture = UIGlobal.CreatedSprite?.Texture;
+        picture.SharedMaterial!.MainTexture = Preloader.GameCollections.LevelsCollection.GetLevelUiData()?.PuzzleSprite?.Texture;
         picture.Transform.LocalScale = scale;
 
         // The card follows the picture's pulse, but its margin is the same on all sides whatever the picture's proportions.

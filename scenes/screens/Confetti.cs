@@ -13,8 +13,8 @@ public static class Confetti
     static SceneObject Cannon(string name, float aim) => Ui.Box(name, 0, 0).With(
         new ParticleEmitter
         {
-            Burst = 24,
-            Rate = 90,
+            Burst = 16,
+            Rate = 60,
             Duration = 0.4f,
             Direction = new(0.26f * aim, 1, 0),
             Scatter = new(0.26f, 0.1f, 0),
@@ -22,7 +22,7 @@ public static class Confetti
             Gravity = new(0, -1300, 0),
             Drag = 2.6f,
             Lifetime = new(1.5f, 1.9f),
-            Size = new(28, 44),
+            Size = new(34, 50),
             Spin = new(-320, 320),
             Flutters = true,
             Sprite = Ui.Art("confetti"),

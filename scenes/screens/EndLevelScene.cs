@@ -42,7 +42,7 @@ public static class EndLevelScene
         Ui.Disc("Halo", Color.White.WithAlpha(0.2f), 540),
         Ui.Disc("Side", Palette.Mist, 440).Moved(y: -18),
         Ui.Disc("Face", Palette.Paper, 440),
-        Ui.Picture("Icon", theme.RewardIconForProgressBar).Sized(300, 300),
+        Ui.Picture("Icon", theme.RewardIconForProgressBar).Sized(288, 288),
         Ui.Title(Capitalised(theme.Name), 128).Sized(1000, 160).At(Anchor.Bottom, y: -250));
 
     static string Capitalised(string name) => name is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : name;

@@ -7,13 +7,14 @@ sealed class PhotoCard
 
     const float Foot = 116;
 
-    static readonly Vector2 RestingPlace = new(0, -110);
+    static readonly Vector2 RestingPlace = new(0, -150);
 
     readonly UiRect _paper;
+    readonly Image _shadow;
 
     public PhotoCard()
     {
-        var paper = Ui.Group("Paper", Ui.Shadow(blur: 60, drop: 28, strength: 0.4f), Ui.Rounded("Sheet", Palette.Paper, 28));
+        var paper = Ui.Group("Paper", Ui.Shadow(blur: 60, drop: 28).As(out _shadow), Ui.Rounded("Sheet", Palette.Paper, 28));
         var underlay = Ui.Fill("Underlay", Color.Clear).Sized(800, 800).Holding(
             paper,
             Ui.Fill("Background", Color.White).Inset(2).As(out Image background).Holding(Ui.Icon("star-on", 320)),
@@ -41,6 +42,7 @@ sealed class PhotoCard
         var rim = new Vector2(TrayMeshes.RimWidth * size.X / (UIGlobal.FinalTextureScale.X * Photograph.PlaneSize));
         _paper.OffsetMin = -Vector2.Lerp(rim, new Vector2(Margin, Foot), height);
         _paper.OffsetMax = Vector2.Lerp(rim, new Vector2(Margin), height);
+        _shadow.Color = _shadow.Color.WithAlpha(float.Lerp(0.2f, 0.42f, height));
     }
 
     /// <summary>Where the board's revealed picture is seen, on the canvas.</summary>

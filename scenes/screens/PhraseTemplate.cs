@@ -10,16 +10,19 @@ public static class PhraseTemplate
 
     public static SceneObject Build()
     {
-        var words = Ui.Title("", 96);
-        var phrase = Ui.Box("Phrase", 0, 0, words).At(Anchor.BottomLeft);
+        var phrase = Ui.Box("Phrase", 0, 0, Ui.Title("", 96).As(out Label words)).At(Anchor.BottomLeft);
 
         // A random play never draws the last clip.
-        var animation = phrase.Animate(Spring("Left", words.Rect, 6), Spring("Right", words.Rect, -5), Spring("Level", words.Rect, 0));
-        return phrase.With(new PhrasesText { _text = words.Get<Label>(), _animation = animation });
+        var animation = phrase.Animate(Spring("Left", words, 5), Spring("Right", words, -3), Spring("Level", words, 0));
+        return phrase.With(new PhrasesText { _text = words, _animation = animation });
     }
 
-    static Clip Spring(string name, UiRect words, float tilt) => new Clip(name)
-        .Scale(words, (Cue, 0), (Cue + 0.3f, 1, Ease.OutBack))
-        .Turn(words, (Cue, -2 * tilt), (Cue + 0.4f, tilt, Ease.OutBack))
-        .MoveY(words, (Cue, -40), (2, 16, Ease.OutCubic));
+    static Clip Spring(string name, Label words, float tilt) => new Clip(name)
+        .Event(0, () => words.Outline = new Outline(DeepShadeOf(words.Color), 0.1f))
+        .Scale(words.Rect, (Cue, 0), (Cue + 0.3f, 1, Ease.OutBack))
+        .Turn(words.Rect, (Cue, -2 * tilt), (Cue + 0.4f, tilt, Ease.OutBack))
+        .MoveY(words.Rect, (Cue, -40), (1.4f, 0, Ease.OutCubic));
+
+    // Multiplying a colour by itself darkens it without greying it.
+    static Color DeepShadeOf(Color color) => (color * color * color * new Color(0.5f, 0.5f, 0.5f)).WithAlpha(1);
 }

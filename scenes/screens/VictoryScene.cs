@@ -5,10 +5,9 @@ namespace Tessella.Recipes;
 /// <summary>The solved picture is lifted off the board as a photograph, clipped and praised.</summary>
 public static class VictoryScene
 {
-    // In seconds: the board reveals its picture first; the card appears over it, takes its place, and then settles.
-    const float Appears = 0.42f;
-    const float TakesOver = 0.52f;
-    const float Settles = 0.88f;
+    // In seconds. The board reveals its picture first; the card takes its place from one frame to the next, and then settles.
+    const float TakesOver = 0.46f;
+    const float Settles = 0.84f;
 
     public static SceneObject[] Build()
     {
@@ -19,13 +18,13 @@ public static class VictoryScene
                 .Fading(out var paperClip, alpha: 0));
 
         var screen = Ui.Layer("Victory screen", Order.Victory,
-            Ui.Veil(0).As(out Image veil),
-            card.Root.Fading(out var cardFade, alpha: 0),
-            Ui.Safe(LevelLabel.Build()),
-            Ui.Box("Praise", 1080, 0).At(Anchor.Centre, y: 450).As(out var praise));
+            Ui.Group("Backdrop", Ui.Veil(0).As(out Image veil), Ui.Safe(LevelLabel.Build())).Fading(out var backdrop),
+            Ui.Group("Slide", card.Root.Inactive()).As(out var slide),
+            Ui.Box("Praise", 1080, 0).At(Anchor.Centre, y: 425).Fading(out var praise));
+        screen.Add(new VictoryExit(backdrop, praise, slide.Rect));
         var cue = screen.Add(new AnimationEvent());
 
-        screen.Fading(out var screenFade).Add(new VictoryScreenPanel
+        screen.Add(new VictoryScreenPanel
         {
             _victoryTexture = screen.Add(new VictoryTexture
             {
@@ -47,18 +46,20 @@ public static class VictoryScene
                 _delay = Settles - 0.1f,
                 _time = 0.22f,
             }),
-            _phrasesCreator = screen.Add(new PhrasesCreator { _spawnZone = praise.Rect, _offset = 190, _heightOffset = 125 }),
+            _phrasesCreator = screen.Add(new PhrasesCreator { _spawnZone = praise.Object.Rect, _offset = 190, _heightOffset = 148 }),
             _particlePlayer = screen.Add(new ParticlePlayer()),
-            _victoryHideAnimation = screen.Add(new VictoryHideAnimation { _canvasGroup = screenFade }),
+            _victoryHideAnimation = screen.Add(new VictoryHideAnimation { _canvasGroup = backdrop }),
         });
         return [screen];
 
+        // The cue comes twice: the reveal counts frames, and on a slow machine it starts only after the first.
         Clip LiftOff(string name, float tilt) => new Clip(name)
-            .Fade(cardFade, (Appears, 0), (TakesOver, 1))
+            .Event(TakesOver, () => card.Root.Active = true)
             .Event(TakesOver, cue.InvokeAnimationEventAlfa)
+            .Event(Settles, cue.InvokeAnimationEventAlfa)
             .Drive(card.Lift, (TakesOver, 0), (Settles, 1, Ease.InOutSine))
             .Turn(card.Root.Rect, (TakesOver, 0), (Settles, tilt, Ease.InOutSine))
-            .Fade(veil, (Appears, 0), (Settles, 0.38f, Ease.InOutSine))
+            .Fade(veil, (0.3f, 0), (Settles, 0.38f, Ease.InOutSine))
             .Fade(paperClip, (Settles - 0.08f, 0), (Settles, 1));
     }
 }
