@@ -42,7 +42,8 @@ sealed unsafe class Window : IDisposable
     /// <summary>The size in the units that events come in, which on a dense display are larger than pixels.</summary>
     public Vector2 Points { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>While on, keys also arrive as characters, and a tablet shows its keyboard.</summary>
     public bool TakesText
