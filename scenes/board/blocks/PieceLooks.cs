@@ -38,12 +38,11 @@ static class PieceLooks
            select new Look(patterns.Key, new TetrisTemplateConfig { SettingsSide = [.. patterns] }),
     ];
 
-    // Members that touch only at a corner, as the two arms of an L do, are not joined.
     static Neighbours JoinsOf(TypeSide role, TypeSide[] roles)
     {
         var (y, x) = role.Step();
         var cells = roles.Select(Sides.Step).ToHashSet();
-        return Neighbours.Where((row, column) => cells.IsSupersetOf([(y + row, x + column), (y + row, x), (y, x + column)]));
+        return Neighbours.Where((row, column) => cells.Contains((y + row, x + column)));
     }
 
     sealed record Look(Neighbours Joined, TetrisTemplateConfig Config);

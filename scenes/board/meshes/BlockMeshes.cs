@@ -4,7 +4,7 @@ namespace Tessella.Recipes;
 static class BlockMeshes
 {
     // Shallower than wide: the gap between two rows is where a block's front side shows.
-    static readonly Footprint Block = new(new Vector2(0.966f, 0.926f), Radius: 0.14f);
+    static readonly Footprint Block = new(new Vector2(0.966f, 0.926f), Radius: 0.14f) { HollowRadius = 0.09f };
 
     public static Mesh Stone { get; } = BuildStone();
     public static Mesh Ice { get; } = BuildIce();
@@ -50,7 +50,7 @@ static class BlockMeshes
     /// <summary>A box that stands on the platform, with a lid that overhangs it and the rim.</summary>
     static Mesh BuildLid()
     {
-        var footprint = new Footprint(new Vector2(0.98f), Radius: 0.15f);
+        var footprint = new Footprint(new Vector2(0.97f, 0.94f), Radius: 0.15f);
         var face = new Ring(0.04f, Heights.Lid, Paint.Plain);
         var crest = new Ring(0.014f, Heights.Lid - 0.015f, new Paint(0.8f, Shine: 0.35f), new Paint(0.95f, Shine: 0.08f));
         var edge = new Ring(0, Heights.Lid - 0.06f, Paint.Plain, new Paint(0.84f));

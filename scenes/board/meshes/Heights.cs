@@ -3,7 +3,7 @@ namespace Tessella.Recipes;
 /// <summary>The levels of the board, in cells. Faces lie at 0, so a block's position is the middle of what the player sees.</summary>
 static class Heights
 {
-    public const float Lid = 0.14f;
+    public const float Lid = 0.1f;
     public const float Face = 0;
     public const float Rim = -0.15f;
     public const float Tray = -0.42f;
