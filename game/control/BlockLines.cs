@@ -18,7 +18,7 @@ public static class BlockLines
         }
     }
 
-    /// <summary>Lets a block and an empty cell change places, in the grid at once and on screen over <paramref name="time"/>.</summary>
+    /// <summary>Lets a block and an empty cell change places: in the grid at once, and on screen over the given time.</summary>
     public static void SlideInto(
         this PuzzleElementsInfo?[,] grid, PuzzleElementsInfo empty, PuzzleElementsInfo block, float time, Action? onArrival = null)
     {

@@ -107,7 +107,8 @@ public sealed class PuzzleManager : Component
     void Build(PuzzleConfig config)
     {
         var difficulty = config.PuzzleAreaDifficulty;
-        UIGlobal.FinalTextureScale = new Vector3(difficulty.CountRow / CellsPerPictureUnit, 1, difficulty.CountColumn / CellsPerPictureUnit);
+        var size = new Vector2(difficulty.CountRow, difficulty.CountColumn) / CellsPerPictureUnit;
+        UIGlobal.FinalTextureScale = new Vector3(size.X, 1, size.Y);
         Transform.LocalScale = new Vector3(difficulty.PlatformScale);
 
         puzzleController.Reset();

@@ -3,7 +3,7 @@ namespace Game.Level;
 /// <summary>Reads the tutorial level's scramble backwards, for those who show the way home.</summary>
 public static class ScrambleHistory
 {
-    /// <summary>A copy of the recorded moves, the last first. Each now reads: the block's cell, then the empty cell it goes back to.</summary>
+    /// <summary>A copy of the recorded moves, last first: where a block stands, and the empty cell it goes back to.</summary>
     public static List<((int X, int Y) From, (int X, int Y) To)>? WayBack() =>
         UIGlobal.HistorySteps is { } history ? [.. Enumerable.Reverse(history)] : null;
 

@@ -1,6 +1,6 @@
 namespace Game.Control;
 
-/// <summary>The blocks follow the finger. The move counts when they arrive, or when they are let go far enough or with a flick.</summary>
+/// <summary>The blocks follow the finger. The move counts when they arrive, are let go far enough, or are flicked.</summary>
 public sealed class ModeDragController : DragMode
 {
     const float CommitShare = 0.4f;

@@ -23,7 +23,8 @@ public sealed class SwipeSystem
     {
         new CmdEvent().CmdInitDebug(TypeDebugCommands.ControllerSwipe, arguments => sensor = (float)arguments[0]);
         new CmdEvent().CmdInitDebug(
-            TypeDebugCommands.OnSendCallGetSensorSwipe, () => CmdEvent.CmdExecuteDebug(TypeDebugCommands.GetSensorSwipe, "", [sensor]));
+            TypeDebugCommands.OnSendCallGetSensorSwipe,
+            () => CmdEvent.CmdExecuteDebug(TypeDebugCommands.GetSensorSwipe, "", [sensor]));
     }
 
     public void Start() => firstPressPos = Input.PointerPosition;

@@ -71,7 +71,7 @@ public sealed partial class ModeSwipeController
     public bool IsHaveElementGroup(PuzzleElementsInfo key, PuzzleElementsInfo block) =>
         selectGroups.TryGetValue(key, out var line) && line.Contains(block);
 
-    /// <summary>The block behind a closed cell jumps over it, which a member of a piece cannot do without leaving the others.</summary>
+    /// <summary>The block behind a closed cell jumps over it, which would part a member from its piece.</summary>
     static bool WouldTearPiece(List<PuzzleElementsInfo> passed) =>
         passed.Zip(passed.Skip(1)).Any(pair => pair is ({ IsGrouping: true }, { TypePuzzleBlock: TypePuzzleBlock.EmptyAdsBlock }));
 

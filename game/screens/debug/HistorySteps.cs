@@ -11,6 +11,9 @@ public sealed class HistorySteps : Component
 
     public float _animationStepTime { get; init; } = 0.25f;
 
+    /// <summary>After a restart the same blocks stand on another board.</summary>
+    bool IsOnItsBoard => _board is not null && _board == _puzzleController?.TutorialCells;
+
     public void ShowHistorySteps()
     {
         StopRoutines();
@@ -32,14 +35,13 @@ public sealed class HistorySteps : Component
         if (_indexStep >= _history.Count)
             return;
 
-        // After a restart the same blocks stand on another board.
-        if (_board is null || _board != _puzzleController?.TutorialCells || ScrambleHistory.Fit(_cells, _history[index]) is not var (block, empty))
+        if (!IsOnItsBoard || ScrambleHistory.Fit(_cells, _history[index]) is not var (block, empty))
         {
             Log.Warning($"The replay stops: move {index + 1} of {_history.Count} does not fit the board.");
             return;
         }
 
-        _board.SlideInto(empty, block, _animationStepTime);
+        _board!.SlideInto(empty, block, _animationStepTime);
         Run(PlayNextWhenArrived());
     }
 

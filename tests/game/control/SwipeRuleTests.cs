@@ -92,7 +92,7 @@ public class SwipeRuleTests
         var board = Board.From(game, "1 . . A / 2 3 . A", solved: ". 1 A . / 2 3 A .");
         List<string> events = [];
         ModeController.OnPreComplete += () => events.Add("solved");
-        ModeController.OnComplete += () => events.Add(game.Grid.Blocks().Any(block => block.IsManualMove && !block.IsGrouping) ? "early" : "arrived");
+        ModeController.OnComplete += () => events.Add(board[0, 1].IsManualMove ? "early" : "arrived");
         PuzzleController.OnPuzzleComplete += () => events.Add("ended");
 
         board.Swipe(0, 0, Right);

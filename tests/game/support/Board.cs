@@ -60,10 +60,12 @@ public sealed class Board
 
     public override string ToString() => string.Join(" / ",
         from row in Enumerable.Range(Ring, _game.Grid.GetLength(0) - 2 * Ring)
-        select string.Join(' ', Enumerable.Range(Ring, _game.Grid.GetLength(1) - 2 * Ring).Select(column => SymbolOf(_game.Grid[row, column]))));
+        let columns = Enumerable.Range(Ring, _game.Grid.GetLength(1) - 2 * Ring)
+        select string.Join(' ', columns.Select(column => SymbolOf(_game.Grid[row, column]))));
 
     /// <summary>Rows end at a line's end or, to keep a table's cases short, at a slash.</summary>
-    static string[] Rows(string picture) => picture.Split(['\n', '/'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    static string[] Rows(string picture) =>
+        picture.Split(['\n', '/'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     static List<((int Row, int Column) Cell, char Symbol)> Parse(string picture) =>
     [
@@ -75,7 +77,9 @@ public sealed class Board
     static object LevelOf(List<((int Row, int Column) Cell, char Symbol)> cells)
     {
         var (rows, columns) = (cells[^1].Cell.Row - Ring + 1, cells[^1].Cell.Column - Ring + 1);
-        var cuts = cells.Where(cell => cell.Symbol == '#').Select(cut => new { CutX = cut.Cell.Column - Ring, CutY = cut.Cell.Row - Ring });
+        var cuts = cells.Where(cell => cell.Symbol == '#')
+            .Select(cut => new { CutX = cut.Cell.Column - Ring, CutY = cut.Cell.Row - Ring });
+        var scale = 8f / Math.Max(Math.Max(rows, columns), 4);
         return new
         {
             _puzzleSprite = "pictures/ladybird.svg",
@@ -87,12 +91,13 @@ public sealed class Board
                 CountGameplayBlocks = cells.Count(cell => cell.Symbol != '#'),
                 IsManualMapGenerate = true,
                 CutMapInfos = cuts,
-                modeSettingStructs = new[] { new { _borderLocationType = "Disabled", Scale = 8f / Math.Max(Math.Max(rows, columns), 4) } },
+                modeSettingStructs = new[] { new { _borderLocationType = "Disabled", Scale = scale } },
             },
         };
     }
 
-    char SymbolOf(PuzzleElementsInfo? block) => block is null ? '#' : block.TypePuzzleBlock == TypePuzzleBlock.EmptyBlock ? '.' : _symbols[block];
+    char SymbolOf(PuzzleElementsInfo? block) =>
+        block is null ? '#' : block.TypePuzzleBlock == TypePuzzleBlock.EmptyBlock ? '.' : _symbols[block];
 
     /// <summary>Has the game build a level of that outline, with a plain block at home on every cell.</summary>
     void LaunchPlain(List<((int Row, int Column) Cell, char Symbol)> cells) =>

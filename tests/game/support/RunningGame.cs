@@ -17,7 +17,8 @@ public sealed class RunningGame(HeadlessHost host)
 
     /// <summary>A board is in view and at its full size. A hint or a dialog may still lie over it.</summary>
     public bool ShowsLevel =>
-        IsOpen(GameScenes.MainUI) && !Curtains.Any(IsOpen) && Controller.TutorialCells is not null && Tweens.Of(Intro.content).Count == 0;
+        IsOpen(GameScenes.MainUI) && !Curtains.Any(IsOpen)
+        && Controller.TutorialCells is not null && Tweens.Of(Intro.content).Count == 0;
 
     static PuzzleGenerateAnimation Intro => PuzzleManager.Instance.Object.Get<PuzzleGenerateAnimation>();
 
@@ -102,7 +103,7 @@ public sealed class RunningGame(HeadlessHost host)
     public Vector2 PixelOf((int Row, int Column) cell, TypeSide side = TypeSide.Center, float cells = 0)
     {
         var step = side.Step();
-        var local = Grids.CentreOf(cell.Row, cell.Column, Grid.GetLength(1), Grid.GetLength(0)) + new Vector3(step.Column, 0, -step.Row) * cells;
+        var local = CentreOf(cell) + new Vector3(step.Column, 0, -step.Row) * cells;
         return Camera.Main!.WorldToScreen(Generator.content.ToWorldPoint(local)).WithoutZ();
     }
 
@@ -133,7 +134,7 @@ public sealed class RunningGame(HeadlessHost host)
                 continue;
 
             Assert.Equal((row, column), block.Cell);
-            Assert.Equal(Grids.CentreOf(row, column, Grid.GetLength(1), Grid.GetLength(0)), block.Transform.LocalPosition);
+            Assert.Equal(CentreOf(block.Cell), block.Transform.LocalPosition);
         }
     }
 
@@ -146,6 +147,8 @@ public sealed class RunningGame(HeadlessHost host)
     static bool IsReachable(SceneObject target) =>
         target.Transform is UiRect rect
         && Control.At(Canvas.ToScreen(rect.ToWorldPoint(new Vector3(rect.Area.Centre, 0)).WithoutZ()))?.Object == target;
+
+    Vector3 CentreOf((int Row, int Column) cell) => Grids.CentreOf(cell.Row, cell.Column, Grid.GetLength(1), Grid.GetLength(0));
 
     SceneObject? Reachable(string name) => FindAll(name).FirstOrDefault(IsReachable);
 }

@@ -80,6 +80,8 @@ public sealed class TestPlayer(RunningGame game)
 
     /// <summary>A drag takes no piece along, so its members go one by one.</summary>
     static List<PuzzleElementsInfo> FrontFirst(PuzzleElementsInfo block, TypeSide side) => block.IsGrouping
-        ? [.. block.GroupingBlocks!.ListGroup.OrderByDescending(member => member.GridY * side.Step().Row + member.GridX * side.Step().Column)]
+        ? [.. block.GroupingBlocks!.ListGroup.OrderByDescending(member => Along(side, member.Cell))]
         : [block];
+
+    static int Along(TypeSide side, (int Row, int Column) cell) => cell.Row * side.Step().Row + cell.Column * side.Step().Column;
 }
