@@ -14,14 +14,18 @@ public static class LoadingScene
                 Name().At(Anchor.Centre, y: -190),
                 Bar().At(Anchor.Centre, y: -440).As(out Slider bar),
                 Ui.Title("", 44).Named("Failure").Sized(920, 360).At(Anchor.Centre, y: -500).As(out Label failure),
-                Ui.IconButton("Support", "support", new Button()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support)));
+                Ui.IconButton("Support", "support", new Button()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support))
+                .Fading(out var front));
 
-        var panel = screen.Fading(out var group).Add(new LoadingScreenPanel
+        // The logo goes first, so that it never lies over the board like a ghost.
+        screen.Fading(out var whole);
+        var hide = new Clip("Hide").Fade(front, (0, 1), (0.15f, 0)).Fade(whole, (0.12f, 1), (0.42f, 0, Ease.InOutSine));
+        var panel = screen.Add(new LoadingScreenPanel
         {
             _fillImage = bar,
             _failureText = failure,
             _supportButton = support.Object.Inactive(),
-            m_showHide = screen.ShowHide(new Clip("Hide").Fade(group, (0, 1), (0.4f, 0, Ease.InOutSine))),
+            m_showHide = screen.ShowHide(hide),
         });
         support.OnClick = panel.Support;
         return [screen, BoardShield.Behind(screen)];

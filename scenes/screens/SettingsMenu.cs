@@ -49,7 +49,7 @@ static class SettingsMenu
 
     static Vector2 Slot(int number) => new(0, -Pitch * number);
 
-    static SceneObject Tray() => Ui.Rounded("Tray", Palette.Ink.WithAlpha(0.92f), 56)
+    static SceneObject Tray() => Ui.Rounded("Tray", Palette.Ink, 56)
         .Sized(Ui.ButtonSize + 2 * Padding, ClosedHeight).Pivoted(Anchor.Top).At(Anchor.Top, y: Padding).TakingInput();
 
     static SceneObject ToggleEntry(string name, string art, bool isOn) => Ui.IconButton(

@@ -24,7 +24,7 @@ public static class SupportScene
                 .At(Anchor.Bottom, y: 120).As(out Button withdraw),
             Ui.Text($"Tessella {App.Version}", 34, Palette.SoftInk).Sized(ButtonWidth, 50).At(Anchor.Bottom, y: 26),
             panel._supportButton);
-        withdraw.Clicked += () => note.Text = "Done. Your play statistics are deleted and no more are kept.";
+        withdraw.Clicked += () => note.Text = "Consent withdrawn. No more play statistics are recorded.";
 
         var screen = Ui.Layer("Support panel", Order.Dialog, Ui.Veil(), Ui.Safe(dialog));
         panel.m_showHide = screen.ShowHide(Ui.PopIn(dialog));

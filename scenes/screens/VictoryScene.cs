@@ -35,7 +35,7 @@ public static class VictoryScene
                 _animation = screen.Animate(
                     LiftOff("Bordered", tilt: -3),
                     LiftOff("Borderless", tilt: 3),
-                    LiftOff("Pictureless", tilt: 3).Fade(card.Picture, (0, 0))),
+                    LiftOff("Pictureless", tilt: 3).Fade(card.Picture, (TakesOver, 1), (Settles, 0))),
             }),
             _clipAnimation = screen.Add(new ClipAnimation
             {
