@@ -29,7 +29,8 @@ static class AnalyticsLog
     public static void Withdraw()
     {
         _isStopped = true;
-        Attempt("switched off for later runs", () => File.WriteAllText(RefusalPath, "Delete this file to have events recorded again.\n"));
+        Attempt(
+            "switched off for later runs", () => File.WriteAllText(RefusalPath, "Delete this file to have events recorded again.\n"));
         Attempt("deleted", () => File.Delete(FilePath));
     }
 

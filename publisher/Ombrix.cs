@@ -49,7 +49,9 @@ public static class Ombrix
 
     public static void trackAplicationLoaded() => trackEvent("application_loaded", 1);
 
-    /// <summary>There is no store behind this service, and the game has a rating panel of its own, so the request is only noted.</summary>
+    /// <summary>
+    /// There is no store behind this service, and the game has a rating panel of its own, so the request is only noted.
+    /// </summary>
     public static void showCustomRateAppPopup(int rate) => Log.Info($"The rate-app popup was requested with rate {rate}.");
 
     public static void OpenSupportPage() => Pages.Open("support", PublisherFile.Settings.SupportUrl);

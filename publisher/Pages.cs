@@ -4,7 +4,9 @@ namespace Tessella.Publisher;
 static class Pages
 {
     public static void Open(string name, string? address) =>
-        App.Device.OpenLink((WebAddress(name, address) ?? new Uri(Path.GetFullPath(Content.FullPath($"pages/{name}.html")))).AbsoluteUri);
+        App.Device.OpenLink((WebAddress(name, address) ?? LocalPage(name)).AbsoluteUri);
+
+    static Uri LocalPage(string name) => new(Path.GetFullPath(Content.FullPath($"pages/{name}.html")));
 
     /// <summary>The system's opener would also run programs and open files, so nothing but the web is handed to it.</summary>
     static Uri? WebAddress(string name, string? address)

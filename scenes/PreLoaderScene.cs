@@ -63,7 +63,12 @@ public static class PreLoaderScene
             _defaultCapacity = BoardCells,
             _maxPoolSize = GridCells,
         },
-        _puzzleWallPool = new PuzzleWallPool { _mainObject = WallTemplate.Build, _defaultCapacity = GridCells, _maxPoolSize = GridCells },
+        _puzzleWallPool = new PuzzleWallPool
+        {
+            _mainObject = WallTemplate.Build,
+            _defaultCapacity = GridCells,
+            _maxPoolSize = GridCells,
+        },
         _progressElementsPool = new ProgressElementsPool { _mainObject = ProgressBars.Cell, _defaultCapacity = 5 },
         _phrasesPool = new PhrasesPool { _mainObject = PhraseTemplate.Build },
     };

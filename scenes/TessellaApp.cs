@@ -61,5 +61,6 @@ public static class TessellaApp
     ];
 
     static KeyValuePair<string, object> Command(string code, string description) =>
-        new(CmdSetting.PathDebugLoadConfigs + code, new CmdConfig { Name = code, CodeName = code, Description = description, isActive = true });
+        new(
+            CmdSetting.PathDebugLoadConfigs + code, new CmdConfig { Name = code, CodeName = code, Description = description, isActive = true });
 }

@@ -15,5 +15,6 @@ public static class GameScenes
     public const string Support = nameof(Support);
     public const string RateUs = nameof(RateUs);
 
-    public static IReadOnlyList<string> Panels { get; } = [LoadingScreen, MainUI, EndLevel, VictoryScreen, Settings, Debug, Support, RateUs];
+    public static IReadOnlyList<string> Panels { get; } =
+        [LoadingScreen, MainUI, EndLevel, VictoryScreen, Settings, Debug, Support, RateUs];
 }

@@ -6,7 +6,10 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>, new()
     static readonly Lock Lock = new();
     static T? _instance;
 
-    /// <summary>Found in the loaded scenes, or else made. Null only once the application is quitting, when no frame runs any more.</summary>
+    /// <summary>
+    /// Found in the loaded scenes, or else made. Null only once the application is quitting, when no frame runs any
+    /// more.
+    /// </summary>
     public static T Instance
     {
         get

@@ -2,7 +2,9 @@ using Data.Sound;
 
 namespace Game.Sound;
 
-/// <summary>Plays the effects, on as many sources as they need, and the endless playlist. Without a collection it is silent.</summary>
+/// <summary>
+/// Plays the effects, on as many sources as they need, and the endless playlist. Without a collection it is silent.
+/// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
     public SoundConfigCollection? _soundCollection { get; init; }

@@ -22,6 +22,7 @@ public static class UIGlobal
     {
         Fetch().LogFailure();
 
-        static async Task Fetch() => CreatedSprite = (await Preloader.GameCollections.LevelsCollection.GetLevel(Player.Level))._puzzleSprite;
+        static async Task Fetch() =>
+            CreatedSprite = (await Preloader.GameCollections.LevelsCollection.GetLevel(Player.Level))._puzzleSprite;
     }
 }

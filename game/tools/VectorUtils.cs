@@ -1,6 +1,9 @@
 namespace Tools;
 
-/// <summary>Vector and grid functions. The shuffles share names with <see cref="Vector2ToVector3"/>, so they are not extensions.</summary>
+/// <summary>
+/// Vector and grid functions. The shuffles share names with <see cref="Vector2ToVector3"/>, so they are not
+/// extensions.
+/// </summary>
 public static class VectorUtils
 {
     public static Vector3 XY0(Vector2 v) => new(v.X, v.Y, 0);
@@ -36,7 +39,8 @@ public static class VectorUtils
     public static float GetRandom(this Vector2 vector) => Chance.Range(vector.X, vector.Y);
 
     /// <summary>A whole number from X up to Y, which can come up only if <paramref name="inclusive"/>.</summary>
-    public static int GetRandom(this Vector2Int vector, bool inclusive = false) => Chance.Range(vector.X, vector.Y + (inclusive ? 1 : 0));
+    public static int GetRandom(this Vector2Int vector, bool inclusive = false) =>
+        Chance.Range(vector.X, vector.Y + (inclusive ? 1 : 0));
 
     public static Vector2Int GetSize<T>(this T[,] array) => new(array.GetLength(0), array.GetLength(1));
 }

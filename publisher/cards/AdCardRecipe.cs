@@ -8,7 +8,8 @@ static class AdCardRecipe
     const int Order = 95;
     const float BarHeight = 36;
 
-    static readonly (float X, float Y, float Size)[] Sparkles = [(-262, 118, 84), (-196, -132, 48), (246, 140, 56), (276, -96, 92), (-306, -40, 32)];
+    static readonly (float X, float Y, float Size)[] Sparkles =
+        [(-262, 118, 84), (-196, -132, 48), (246, 140, 56), (276, -96, 92), (-306, -40, 32)];
 
     public static SceneObject Build(string message, Action<bool> onClosed)
     {
@@ -38,7 +39,8 @@ static class AdCardRecipe
         return screen;
     }
 
-    static SceneObject Veil() => new SceneObject("Veil", UiRect.Stretched()).With(new Image { Color = Night.WithAlpha(0.6f), TakesInput = true });
+    static SceneObject Veil() =>
+        new SceneObject("Veil", UiRect.Stretched()).With(new Image { Color = Night.WithAlpha(0.6f), TakesInput = true });
 
     static SceneObject Heading() => Slab("Heading", 600, 140, 56, Sky, Teal)
         .Holding(Box("Text", 600, 140).With(new Label("Advertisement") { Size = 72, Outline = new(Ink, 0.09f) }));

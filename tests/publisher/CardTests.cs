@@ -83,7 +83,8 @@ public class CardTests
         host.StepSeconds(1);
 
         Assert.Single(Scenes.FindAll<Label>());
-        Assert.All(Scenes.FindAll<Graphic>(), part => Assert.InRange(part.Rect.ToWorldPoint(new Vector3(part.Rect.Area.Max, 0)).Y, 0, 130));
+        Assert.All(
+            Scenes.FindAll<Graphic>(), part => Assert.InRange(part.Rect.ToWorldPoint(new Vector3(part.Rect.Area.Max, 0)).Y, 0, 130));
     });
 
     static void Start(HeadlessHost host, string file = "{}")

@@ -9,7 +9,8 @@ public class PublisherFileTests
     {
         Start(host, """{ "BigNumbers": 0, "WithoutImage": 7, "Android": { "AppKey": "abcdefg" } }""");
 
-        Assert.True(Ombrix.gameConfig is { IsBigNumbers: false, IsWithoutImage: true, IsFullScreenHintIce: true, IndexCollection: 0 });
+        Assert.True(
+            Ombrix.gameConfig is { IsBigNumbers: false, IsWithoutImage: true, IsFullScreenHintIce: true, IndexCollection: 0 });
         Assert.Equal("abcdefg", PublisherFile.Settings.Android.AppKey);
         Assert.Empty(Logged.Warnings);
     });

@@ -25,7 +25,9 @@ public sealed class BackgroundCollection : DataAsset
     public BackgroundConfig? NextConfig => _nextConfigAssetReference?.Asset;
     public int LevelsToSwitchMaterial => _levelsToSwitchMaterial;
 
-    /// <summary>The place in <see cref="_configs"/> of a level's theme. The first block, which shows the default, gets the last.</summary>
+    /// <summary>
+    /// The place in <see cref="_configs"/> of a level's theme. The first block, which shows the default, gets the last.
+    /// </summary>
     public int GetIndexedLevel(int level)
     {
         if (_configs.Count == 0)
@@ -108,7 +110,8 @@ public sealed class BackgroundCollection : DataAsset
     protected override void Check()
     {
         Require(_levelsToSwitchMaterial >= 1, nameof(_levelsToSwitchMaterial), "It must be at least 1.");
-        Require(_configs.Count > 0 && _configs.TrueForAll(theme => theme is not null), nameof(_configs), "It must name at least one theme.");
+        Require(
+            _configs.Count > 0 && _configs.TrueForAll(theme => theme is not null), nameof(_configs), "It must name at least one theme.");
     }
 
     /// <summary>Takes hold of the new theme before letting the old one go, so one that stays in use is never loaded twice.</summary>

@@ -52,9 +52,11 @@ public sealed class BackgroundConfig : DataAsset
     public Color GetColorToPaintPictureCellBorder(int levelsToSwitchBackground) =>
         LevelColors(levelsToSwitchBackground)._colorToPaintCellBorders;
 
-    public Color GetColorToPaintTetrisBlock(int levelsToSwitchBackground) => LevelColors(levelsToSwitchBackground)._colorToPaintTetrisBlock;
+    public Color GetColorToPaintTetrisBlock(int levelsToSwitchBackground) =>
+        LevelColors(levelsToSwitchBackground)._colorToPaintTetrisBlock;
 
-    public Color GetColorToPaintTetrisSide(int levelsToSwitchBackground) => LevelColors(levelsToSwitchBackground)._colorToPaintTetrisSide;
+    public Color GetColorToPaintTetrisSide(int levelsToSwitchBackground) =>
+        LevelColors(levelsToSwitchBackground)._colorToPaintTetrisSide;
 
     public void IncrementColorToPaintPictureBackgroundIndex() => CurrentColorIndex++;
 
@@ -65,5 +67,8 @@ public sealed class BackgroundConfig : DataAsset
         ColorCount == 0 ? default : _colorsToPaintPicturesBackground[Player.Level % levelsInBlock % ColorCount];
 
     public readonly record struct BackgroundsColors(
-        Color _colorToPaintPictureBackground, Color _colorToPaintCellBorders, Color _colorToPaintTetrisBlock, Color _colorToPaintTetrisSide);
+        Color _colorToPaintPictureBackground,
+        Color _colorToPaintCellBorders,
+        Color _colorToPaintTetrisBlock,
+        Color _colorToPaintTetrisSide);
 }

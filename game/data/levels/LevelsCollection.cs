@@ -3,7 +3,10 @@ using Tools;
 
 namespace Data.Levels;
 
-/// <summary>The configured levels in their order, and after them, endlessly, levels from groups that come in a shuffled order.</summary>
+/// <summary>
+/// The configured levels in their order, and after them, endlessly, levels from groups that come in a shuffled
+/// order.
+/// </summary>
 public sealed class LevelsCollection : DataAsset
 {
     const int GroupSize = 10;
@@ -13,7 +16,9 @@ public sealed class LevelsCollection : DataAsset
     /// <summary>The last level's picture stays on screen for this many seconds into the next one's load.</summary>
     const float ReleaseDelay = 0.5f;
 
-    /// <summary>The number of the loaded level, which tells a configured level from a random one at the same place in its list.</summary>
+    /// <summary>
+    /// The number of the loaded level, which tells a configured level from a random one at the same place in its list.
+    /// </summary>
     int _activeConfigIndex = -1;
     PuzzleConfig? _activeConfig;
     AssetReference<PuzzleConfig>? _activeAssetReference;
@@ -55,7 +60,8 @@ public sealed class LevelsCollection : DataAsset
     }
 
     /// <summary>The level, counted from 0. The one that is loaded already comes back without a wait.</summary>
-    public Task<PuzzleConfig> GetLevel(int index) => index < _puzzleLevels.Count ? GetLevelBeforeEndGame(index) : GetLevelAfterEndGame(index);
+    public Task<PuzzleConfig> GetLevel(int index) =>
+        index < _puzzleLevels.Count ? GetLevelBeforeEndGame(index) : GetLevelAfterEndGame(index);
 
     public Task<PuzzleConfig> GetLevelBeforeEndGame(int index)
     {

@@ -10,7 +10,9 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
 
     string FilePath => $"{DataStore.FileDataPath}{key}.json";
 
-    /// <summary>None if the file is missing or unreadable. An unreadable one is copied aside, since the next save replaces it.</summary>
+    /// <summary>
+    /// None if the file is missing or unreadable. An unreadable one is copied aside, since the next save replaces it.
+    /// </summary>
     public T? Load()
     {
         if (!Exists)

@@ -6,5 +6,6 @@ public sealed class AdsIconVersions : Component
     public required float _normalSize { get; init; }
     public required float _bigNumbersSize { get; init; }
 
-    protected override void OnCreated() => Transform.LocalScale = new Vector3(Ombrix.gameConfig.IsBigNumbers ? _bigNumbersSize : _normalSize);
+    protected override void OnCreated() =>
+        Transform.LocalScale = new Vector3(Ombrix.gameConfig.IsBigNumbers ? _bigNumbersSize : _normalSize);
 }

@@ -9,7 +9,8 @@ static class Shelf
     /// <summary>Publishes a collection of three levels and three groups, under the game's own themes.</summary>
     public static void Stock()
     {
-        var groups = new[] { "owl", "fox", "frog" }.Select((first, id) => $$"""{ "_id": {{id}}, "_levels": {{Names([first, .. Enumerable.Repeat("crab", 8), "whale"])}} }""");
+        var groups = new[] { "owl", "fox", "frog" }.Select((first, id) =>
+            $$"""{ "_id": {{id}}, "_levels": {{Names([first, .. Enumerable.Repeat("crab", 8), "whale"])}} }""");
         var json = $$"""
             {
               "BackgroundCollection": "collections/backgrounds.json",

@@ -35,7 +35,8 @@ public class DamagedDataTests
         RunningGame.Start(host);
 
         Assert.Equal(0, Player.Level);
-        Assert.Contains(Logged.Warnings, line => line.Contains(file) || line.Contains("out of range") || line.Contains("IndexCollection"));
+        Assert.Contains(
+            Logged.Warnings, line => line.Contains(file) || line.Contains("out of range") || line.Contains("IndexCollection"));
         if (file.StartsWith("FileData"))
             Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
     });

@@ -22,7 +22,8 @@ public class ToolsTests
     [InlineData(0, 0)]
     [InlineData(2, 2)]
     [InlineData(9, 3)]
-    public void Random_elements_never_repeat(int asked, int given) => Assert.Equal(given, "abc".GetRandomElements(asked).Distinct().Count());
+    public void Random_elements_never_repeat(int asked, int given) =>
+        Assert.Equal(given, "abc".GetRandomElements(asked).Distinct().Count());
 
     [Fact]
     public void A_world_scale_is_set_through_a_scaled_parent()
