@@ -38,7 +38,7 @@ public static class HintOverlays
         FullScreenHint hint = null!;
         var sparks = Ui.Box("Sparks", 0, 0).Moved(x: demo.Climax.X).With(Sparks(sparkColor, sparkArt), new UiParticles());
         var lesson = Ui.Group($"{heading} lesson",
-            Ui.Veil(0.72f),
+            Ui.Veil(0.85f),
             Ui.Safe(
                 Ui.Card("Card", 920, 860,
                     Ui.Heading(heading, 600).At(Anchor.Top, y: 70),

@@ -42,7 +42,7 @@ sealed class RuleDemo
     public static RuleDemo Stone()
     {
         var (tile, stone) = (Tile("1", Palette.Coral, -1), Slab(Color.Hex("#596273"), 0, Face("stone", Color.Hex("#9AA2B1"))));
-        return new RuleDemo("Stones slide too, and may end up anywhere.", tile, stone) { Climax = (0.7f + SlideTime, Cell) }
+        return new RuleDemo("Stones slide too, and\nmay end up anywhere.", tile, stone) { Climax = (0.7f + SlideTime, Cell) }
             .Swipe(0.7f, from: 0, to: 1).Slide(0.7f, 1, stone)
             .Swipe(2.2f, from: -1, to: 0).Slide(2.2f, 1, tile)
             .Finished();
@@ -51,7 +51,7 @@ sealed class RuleDemo
     public static RuleDemo Ice()
     {
         var (frozen, tile) = (Tile("1", Palette.Sky, -1).Holding(Face("ice", Color.Hex("#DDF3FF99"))), Tile("2", Palette.Coral, 1));
-        var demo = new RuleDemo("Frozen blocks never move. Build around them.", frozen, tile) { Climax = (0.7f, -Cell) };
+        var demo = new RuleDemo("Frozen blocks never move.\nBuild around them.", frozen, tile) { Climax = (0.7f, -Cell) };
         demo.Clip.Turn(frozen.Rect, (0.7f, 0), (0.78f, -6), (0.88f, 5), (0.98f, -3), (1.08f, 0));
         return demo.Swipe(0.7f, from: -1, to: -0.6f).Swipe(2.2f, from: 1, to: 0).Slide(2.2f, -1, tile).Finished();
     }
@@ -60,7 +60,7 @@ sealed class RuleDemo
     {
         var (first, second) = (Tile("1", Palette.Coral, -1), Tile("2", Palette.Sky, 0));
         var cover = Slab(Palette.Amber, 1, Ui.Rounded("Lid", Palette.Sun, 30), Ui.Icon("video", 120, Palette.Bark));
-        var demo = new RuleDemo("Tap a cover to open a spare cell.", first, second, cover) { Climax = (0.8f, Cell) };
+        var demo = new RuleDemo("Tap a cover to open\na spare cell.", first, second, cover) { Climax = (0.8f, Cell) };
         demo.Clip.Scale(cover.Rect, (0.6f, 1), (0.9f, 0, Ease.InBack));
         return demo.Swipe(0.6f, from: 1, to: 1).Swipe(2.2f, from: -1, to: 0).Slide(2.2f, 1, first, second).Finished();
     }

@@ -1,0 +1,76 @@
+using UI.Hints;
+using Mode = Game.Level.PuzzleController.TypeModeTouchController;
+
+namespace Tessella.Tests;
+
+public class GuidanceTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_tutorial_hand_shows_a_legal_move_and_leaves_at_the_first_swipe(int seed) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, seed: seed);
+        host.StepUntil(() => game.FindAll("Hand").Any());
+        var hand = game.Find("Hand");
+        var from = Canvas.ToScreen(hand.Transform.Position.WithoutZ());
+        host.StepSeconds(1.2);
+        var (cell, side) = new TestPlayer(game).WayBack()[0];
+        var block = game.Grid.ValueAt(cell)!;
+
+        host.Swipe(from, Canvas.ToScreen(hand.Transform.Position.WithoutZ()));
+        host.StepSeconds(3);
+
+        Assert.Equal(cell.Neighbour(side), block.Cell);
+        Assert.True(Player.TutorialCompleted);
+        Assert.Equal(0, hand.Get<CanvasGroup>().Alpha);
+    });
+
+    [Fact]
+    public void The_tutorial_does_not_follow_a_player_who_leaves_its_level_without_a_swipe() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, mode: Mode.Drag);
+        new TestPlayer(game).Play();
+        host.StepSeconds(3);
+
+        Assert.All(game.FindAll("Hand"), hand => Assert.Equal(0, hand.Get<CanvasGroup>().Alpha));
+    });
+
+    [Theory]
+    [InlineData(7, "Stones lesson", "Stone hint")]
+    [InlineData(11, "Ice lesson", "Ice hint")]
+    [InlineData(13, "Spare cells lesson", "Cover hint")]
+    public void A_lesson_locks_the_board_until_it_is_tapped_away_and_leaves_its_reminder(int number, string lesson, string reminder) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: number - 1, tutorialDone: true, rateUsDone: true);
+        var player = new TestPlayer(game);
+        var move = player.WayBack()[0];
+        var block = game.Grid.ValueAt(move.Cell)!;
+        Assert.Equal(lesson, Assert.Single(Scenes.FindAll<FullScreenHint>()).Object.Name);
+
+        player.Make(move);
+        Assert.Equal(move.Cell, block.Cell);
+
+        player.ClearTheWay();
+        Assert.Equal(reminder, Assert.Single(Scenes.FindAll<BlockHint>()).Object.Name);
+
+        player.Solve();
+        host.StepSeconds(0.6);
+        Assert.Empty(Scenes.FindAll<BlockHint>());
+    });
+
+    [Fact]
+    public void A_reminder_that_follows_another_stays_when_the_first_has_faded() => Fresh.Host(host =>
+    {
+        RunningGame.Start(host, level: 6, tutorialDone: true, publisher: """{ "FullScreenHintStone": 0 }""");
+        var hints = Assert.Single(Scenes.FindAll<HintManager>());
+        Assert.Equal([hints._stoneHint], Scenes.FindAll<BlockHint>());
+
+        hints.HideBlockHint();
+        hints.PlayBlockHint(hints._iceHint);
+        host.StepSeconds(1);
+
+        Assert.Equal([hints._iceHint], Scenes.FindAll<BlockHint>());
+    });
+}
