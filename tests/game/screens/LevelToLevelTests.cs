@@ -1,0 +1,101 @@
+namespace Tessella.Tests;
+
+public class LevelToLevelTests
+{
+    const int LastOfFirstTheme = 4;
+
+    [Theory]
+    [InlineData(1, true, "victory over, loaded, built")]
+    [InlineData(LastOfFirstTheme, true, "victory over, theme changed behind the wall, loaded behind the wall, built behind the wall")]
+    [InlineData(LastOfFirstTheme, false, "victory over, loaded, built")]
+    public void The_wall_comes_down_only_for_a_new_theme_and_stays_until_the_level_is_built(int level, bool themes, string expected) =>
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, level, rateUsDone: true);
+            Settings.SetBackgroundState(themes);
+            host.LoadFrames = 60;
+            List<string> story = [];
+            UIEvents.VictoryScreenClose += () => Note("victory over");
+            UIEvents.ChangeBackground += () => Note("theme changed");
+            UIEvents.LevelLoaded += () => Note("loaded");
+            UIEvents.LevelInitialised += () => Note("built");
+
+            new TestPlayer(game).Play();
+
+            Assert.Equal(expected, string.Join(", ", story));
+            Assert.Equal(level + 1, Player.Level);
+
+            void Note(string what) => story.Add(WallIsDown(game) ? $"{what} behind the wall" : what);
+        });
+
+    [Fact]
+    public void The_label_never_leaves_and_the_card_waits_for_a_slow_level() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        host.LoadFrames = 120;
+        var isBuilt = false;
+        UIEvents.LevelInitialised += () => isBuilt = true;
+        new TestPlayer(game).Solve();
+
+        while (!isBuilt)
+        {
+            host.Step();
+            Assert.Contains(game.FindAll("Level"), label => label.Get<Label>().Text.StartsWith("Level "));
+            if (Player.Level == 2 && !isBuilt)
+                Assert.Equal(Canvas.Area.X / 2, Card(game).Position.X, tolerance: 1);
+        }
+
+        game.WaitForLevel();
+        Assert.Equal("Level 3", game.Find("Level").Get<Label>().Text);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void The_card_takes_over_exactly_where_the_board_shows_its_picture(int level) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level);
+        var plane = Scenes.FindAll<PuzzleCompleteAnimation>()[0]._finalTexture;
+        new TestPlayer(game).Solve();
+        host.StepUntil(() => plane.Object.IsLive);
+        Assert.Empty(game.FindAll("Underlay"));
+
+        host.StepUntil(() => !plane.Object.IsLive);
+
+        var (card, corner) = (Card(game), plane.Transform.ToWorldPoint(plane.Mesh!.Vertices[0].Position));
+        var onBoard = Canvas.FromScreen(Camera.Main!.WorldToScreen(corner).WithoutZ());
+        Assert.InRange(Vector2.Distance(onBoard, card.ToWorldPoint(new Vector3(card.Area.Min, 0)).WithoutZ()), 0, 3);
+        Assert.Same(plane.SharedMaterial!.MainTexture, game.Find("Picture").Get<Image>().Sprite!.Texture);
+    });
+
+    [Fact]
+    public void Every_victory_shows_two_phrases_and_gives_them_back() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        for (var level = 1; level <= 2; level++)
+        {
+            new TestPlayer(game).Solve();
+            host.StepSeconds(1);
+
+            var praise = game.FindAll("Phrase").Select(phrase => phrase.FindBelow<Label>().Single()).ToList();
+            Assert.Equal(2, praise.DistinctBy(words => words.Text).Count());
+            Assert.All(praise, words => Assert.Equal(1, words.Color.A * words.Transform.WorldScale.X, tolerance: 0.15));
+
+            game.WaitForLevelAfter(level);
+            Assert.Empty(game.FindAll("Phrase"));
+        }
+    });
+
+    [Fact]
+    public void Too_few_phrases_are_refused_when_they_load() => Fresh.App(_ =>
+    {
+        const string json = """{ "_phrases": ["Bravo!"], "_colors": ["#FFFFFF", "#000000"], "_fontSizes": [90] }""";
+
+        Assert.Contains("_phrases", Assert.Throws<ContentException>(() => Content.Parse<Phrases>(json, "praise.json")).Message);
+    });
+
+    static UiRect Card(RunningGame game) => game.Find("Underlay").Rect;
+
+    static bool WallIsDown(RunningGame game) =>
+        game.FindAll("Paint").Any(paint => paint.Rect.Covers(Vector2.One) && paint.Rect.Covers(Screen.Size - Vector2.One));
+}

@@ -1,0 +1,75 @@
+using UI.Panels.MainUIAdditional;
+
+namespace Tessella.Tests;
+
+public class SkipAndRestartTests
+{
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Skip_is_offered_from_the_fifth_level(int level, bool offered) => Fresh.Host(host =>
+        Assert.Equal(offered, RunningGame.Start(host, level, rateUsDone: true).CanTap("Skip")));
+
+    [Fact]
+    public void Skip_pays_only_for_an_advertisement_watched_to_the_end() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 5);
+
+        game.Tap("Skip");
+        host.StepSeconds(1);
+        game.Tap("Close");
+        host.StepSeconds(5);
+        Assert.Equal(5, Player.Level);
+
+        game.Tap("Skip");
+        game.WatchAdvertisement();
+        game.WaitForLevelAfter(5);
+        Assert.Equal(6, Player.Level);
+    });
+
+    [Fact]
+    public void A_reward_that_arrives_after_the_solving_move_skips_nothing() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 5);
+        var skips = 0;
+        UIEvents.SkipButtonPressed += () => skips++;
+        ModeController.OnPreComplete += game.Find("Skip").Get<SkipButton>().SkipButtonClick;
+
+        new TestPlayer(game).Play();
+
+        Assert.Equal(0, skips);
+    });
+
+    [Fact]
+    public void Restart_deals_the_same_level_afresh_and_is_recorded() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 2);
+        var (player, before) = (new TestPlayer(game), game.Grid);
+        player.Make(player.WayBack()[0]);
+
+        game.Tap("Restart");
+        game.WaitForLevel();
+
+        Assert.NotSame(before, game.Grid);
+        game.ShouldBeSound();
+        Assert.Contains("""{"event":"restart_event","value":3}""", File.ReadLines(Path.Combine(host.DataFolder, "analytics.jsonl")));
+        player.Play();
+        Assert.Equal(3, Player.Level);
+    });
+
+    [Fact]
+    public void Hammering_restart_through_the_victory_does_not_disturb_it() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var restart = Canvas.ToScreen(game.Find("Restart").Rect.Position.WithoutZ());
+        var launches = 0;
+        UIEvents.PlayButtonPressed += () => launches++;
+        new TestPlayer(game).Solve();
+
+        for (var tap = 0; tap < 40; tap++)
+            host.Tap(restart);
+        game.WaitForLevelAfter(1);
+
+        Assert.Equal(1, launches);
+    });
+}
