@@ -1,4 +1,4 @@
-// A vertex's colour holds weights, with the light baked in: the face in r, the side in g, white in b, and the opacity.
+// Something on a cell with a picture on its face; _Tiling and _Offset choose the slice, and _ColorFront lies behind it.
 uniform vec4 _Tiling;
 uniform vec4 _Offset;
 uniform vec4 _ColorFront;
@@ -18,7 +18,7 @@ void main()
 
     vUv = Uv * _Tiling.xy + _Offset.xy;
     vFace = face * opacity;
-    vPaint = vec4(_ColorSides.rgb * Color.g + Color.b + shade(Color), 1.0 - face) * opacity;
+    vPaint = vec4(sideAndLight(_ColorSides.rgb), 1.0 - face) * opacity;
     vBehindPicture = premultiplied(_ColorFront);
     gl_Position = toClip((bentModel() * vec4(Position, 1.0)).xyz);
 }

@@ -6,6 +6,6 @@ out vec4 vPaint;
 
 void main()
 {
-    vPaint = vec4(_Color.rgb * Color.r + _ShadowColor.rgb * Color.g + Color.b + shade(Color), 1.0) * Color.a * _Alfa;
+    vPaint = vec4(_Color.rgb * Color.r + sideAndLight(_ShadowColor.rgb), 1.0) * Color.a * _Alfa;
     gl_Position = toClip((Model * vec4(Position, 1.0)).xyz);
 }

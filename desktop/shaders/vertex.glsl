@@ -16,10 +16,12 @@ vec4 premultiplied(vec4 color)
     return vec4(color.rgb * color.a, color.a);
 }
 
-// The cool tint of a shadow, for as much as the weights in r, g and b leave unlit.
-vec3 shade(vec4 weights)
+// The board's meshes hold weights in place of a colour, with the light baked in: the face in r, the side in g, white in b.
+// This is all but the face's share. In shade the side grows richer, as wood does, and anything else takes a cool tint.
+vec3 sideAndLight(vec3 side)
 {
-    return vec3(0.04, 0.07, 0.16) * max(1.0 - weights.r - weights.g - weights.b, 0.0);
+    float unlit = max(1.0 - Color.r - Color.g - Color.b, 0.0);
+    return side * mix(vec3(1.0), side * side, unlit) * Color.g + Color.b + vec3(0.04, 0.07, 0.16) * max(unlit - Color.g, 0.0);
 }
 
 mat4 bentModel()

@@ -6,7 +6,7 @@ static class BoardMaterials
     const int Solid = Material.SolidQueue;
     const int Transparent = Material.TransparentQueue;
 
-    public static Material Tray { get; } = Painted(Solid - 2, writesDepth: false);
+    public static Material Tray { get; } = new("tile") { Queue = Solid - 2, TestsDepth = false, WritesDepth = false };
     public static Material Rim { get; } = Painted(Solid - 1, side: Color.Hex("#D3B182"));
 
     /// <summary>Until it is given a picture, and for good if pictures are off, a block's face is plain paint.</summary>
@@ -22,12 +22,12 @@ static class BoardMaterials
     public static Material Photograph { get; } = Material.Transparent("photograph", Transparent + 4, testsDepth: false);
     public static Material Glint { get; } = Material.Transparent(Shaders.Unlit, Transparent + 5, testsDepth: false);
 
-    static Material Painted(int queue, Color face = default, Color side = default, bool writesDepth = true, bool testsDepth = true) =>
+    static Material Painted(int queue, Color face = default, Color side = default, bool testsDepth = true) =>
         new("painted")
         {
             Queue = queue,
             TestsDepth = testsDepth,
-            WritesDepth = writesDepth && testsDepth,
+            WritesDepth = testsDepth,
             Color = face,
             [ShaderGlobal.ShadowColor] = side,
             [ShaderGlobal.Alfa] = 1f,

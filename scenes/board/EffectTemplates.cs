@@ -19,7 +19,7 @@ public static class EffectTemplates
 
     public static SceneObject Ice() => Effect(
         nameof(Ice),
-        Sparks.Splinters(Chip, count: 10, size: new(0.18f, 0.36f), speed: new(3, 5.5f), Color.White, Color.Hex("#B4E4FA")),
+        Sparks.Splinters(Chip, count: 10, size: new(0.18f, 0.36f), speed: new(4, 7), Color.White, Color.Hex("#B4E4FA")),
         Sparks.Splinters(Sparks.Sparkle, count: 4, size: new(0.3f, 0.5f), speed: new(2, 4), Color.White));
 
     public static SceneObject Opening() => Effect(

@@ -48,8 +48,8 @@ public static class MainScene
             content = content.Transform,
             materialWall = BoardMaterials.Rim,
             materialFloor = BoardMaterials.Tray,
-            timeHideEnvironmentDefault = 0.4f,
-            timeHideEnvironmentForModeWithoutImage = 0.4f,
+            timeHideEnvironmentDefault = 0.28f,
+            timeHideEnvironmentForModeWithoutImage = 0.28f,
         };
 
         return new SceneObject("Board").Holding(content).With(
@@ -76,7 +76,8 @@ public static class MainScene
         _animationCurve = new((0, 0), (0.7f, 1.03f, Ease.OutCubic), (1, 1, Ease.InOutSine)),
     };
 
-    // The victory screen brings the paper clip and the confetti; here a gleam crosses the picture and stars twinkle on it.
+    // A camera's flash, over by the time the victory card takes its place. That brings the paper clip and the confetti, so
+    // here a gleam crosses the picture and stars twinkle on it.
     static SceneObject Reveal()
     {
         var picture = new MeshRenderer(Photograph.Plane, BoardMaterials.Photograph);
@@ -93,7 +94,9 @@ public static class MainScene
                 _finalTexture = picture,
                 _underlay = card,
                 _startAlfa = 0.6f,
-                _fadeTime = 0.3f,
+                _fadeTime = 0.24f,
+                _scaleTimeUp = 0.13f,
+                _scaleTimeDown = 0.13f,
                 _clip = gleam,
                 _clipStartPosition = start.Transform,
                 _clipEndPosition = end.Transform,

@@ -6,9 +6,7 @@ sealed class Photograph(MeshRenderer picture, MeshRenderer card) : Component
     /// <summary>The side of the plane that <see cref="UIGlobal.FinalTextureScale"/> is meant for, in cells.</summary>
     public const float PlaneSize = 10;
 
-    public static Mesh Plane { get; } = new(
-        [.. Mesh.Ground.Vertices.ToArray().Select(corner => corner with { Position = corner.Position * PlaneSize })],
-        Mesh.Ground.Indices.ToArray());
+    public static Mesh Plane { get; } = MeshBuilder.Square(PlaneSize, Heights.Face);
 
     protected override void OnEnabled()
     {

@@ -30,11 +30,9 @@ static class Sparks
     public static ParticleEmitter Celebration(Vector3 box) => new()
     {
         Sprite = Sparkle,
-        Burst = 8,
-        Rate = 30,
-        Duration = 0.25f,
+        Burst = 12,
         Box = box,
-        Lifetime = new(0.3f, 0.45f),
+        Lifetime = new(0.2f, 0.3f),
         Size = new(0.5f, 1.1f),
         Rotation = 0,
         Spin = new(-90, 90),

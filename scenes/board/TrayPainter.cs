@@ -1,6 +1,6 @@
 namespace Tessella.Recipes;
 
-/// <summary>Gives each level's floor the hue of the platform around it; the tiles' mesh makes that a deep shade.</summary>
+/// <summary>Gives each level's floor the hue of the platform around it; the tiles' shader makes that a deep shade.</summary>
 sealed class TrayPainter(Area zone) : Component
 {
     protected override void OnEnabled()

@@ -18,8 +18,8 @@ sealed class Cover
             _root = shards,
             _material = BoardMaterials.Shard,
             _explosionTransform = shards.Transform,
-            _minPower = 250,
-            _maxPower = 400,
+            _minPower = 200,
+            _maxPower = 340,
             _upwardsModifier = 0.6f,
         });
         Destruction.Validate();

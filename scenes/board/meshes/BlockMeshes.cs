@@ -21,7 +21,7 @@ static class BlockMeshes
         var bevel = face with { Lit = new Paint(0.74f, Shine: 0.28f), Shaded = new Paint(0.86f, Shine: 0.12f) };
         var edge = new Ring(0, -0.04f, new Paint(0.36f, 0.3f, 0.42f), new Paint(0.5f, 0.34f)) { Bend = bend };
         var shoulder = edge with { Lit = new Paint(Side: 1), Shaded = new Paint(Side: 1.05f) };
-        var foot = new Ring(0, Heights.Tray, new Paint(Side: 0.74f));
+        var foot = new Ring(0, Heights.Tray, new Paint(Side: 0.8f));
 
         var mesh = new MeshBuilder().Cap(footprint, face).Sweep(footprint, bevel, edge).Sweep(footprint, shoulder, foot);
         return (hasShadow ? mesh.WithShadow(footprint) : mesh).Build();
@@ -29,7 +29,7 @@ static class BlockMeshes
 
     static Mesh BuildStone()
     {
-        var footprint = Block with { Radius = 0.25f };
+        var footprint = Block with { Radius = 0.23f, ArcSteps = 6 };
         var face = new Ring(0.11f, Heights.Face, Paint.Plain) { Bend = 1 };
         var crest = new Ring(0.04f, -0.03f, new Paint(1, Shine: 0.2f), new Paint(0.88f)) { Bend = 1 };
         var edge = new Ring(0, -0.12f, new Paint(1, Shine: 0.05f), new Paint(0.66f)) { Bend = 1 };

@@ -7,6 +7,11 @@ sealed class MeshBuilder
     readonly List<Vertex> _vertices = [];
     readonly List<int> _indices = [];
 
+    /// <summary>A square that lies flat, with a whole texture on it.</summary>
+    public static Mesh Square(float side, float height) => new(
+        [.. Mesh.Ground.Vertices.ToArray().Select(corner => corner with { Position = (corner.Position * side) with { Y = height } })],
+        Mesh.Ground.Indices.ToArray());
+
     /// <summary>Fills the inside of a ring.</summary>
     public MeshBuilder Cap(Footprint footprint, Ring ring)
     {

@@ -17,10 +17,10 @@ sealed record Shard(Vector3 Centre, Mesh Mesh)
     static Shard Wedge(Vector2[] corners)
     {
         var centre = (corners[0] + corners[1] + corners[2]) / 3;
-        var top = Layer(Thickness / 2, Paint.Plain);
+        var (top, bottom) = (Layer(Thickness / 2, new Paint(1, Shine: 0.06f)), Layer(-Thickness / 2, new Paint(0.7f, 0.3f)));
         var (upper, lower) = (Layer(Thickness / 2, new Paint(Side: 1)), Layer(-Thickness / 2, new Paint(Side: 0.85f)));
 
-        var mesh = new MeshBuilder().Polygon(top[0], top).Polygon(lower[0], [lower[2], lower[1], lower[0]]);
+        var mesh = new MeshBuilder().Polygon(top[0], top).Polygon(bottom[0], [bottom[2], bottom[1], bottom[0]]);
         for (var i = 0; i < corners.Length; i++)
             mesh.Quad(upper[i], lower[i], lower[(i + 1) % corners.Length], upper[(i + 1) % corners.Length]);
         return new Shard(new Vector3(centre.X, Heights.Lid, centre.Y), mesh.Build());

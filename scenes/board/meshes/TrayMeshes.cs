@@ -10,7 +10,7 @@ static class TrayMeshes
 
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
 
-    public static Mesh Tile { get; } = BuildTile();
+    public static Mesh Tile { get; } = MeshBuilder.Square(side: 1, Heights.Tray / TileHeight);
 
     /// <summary>A wall's stretch of the rim, given which of its neighbours are walls too; none away from the board.</summary>
     public static Mesh? Rim(Neighbours walls)
@@ -33,19 +33,10 @@ static class TrayMeshes
             .Build();
     }
 
-    static Mesh BuildTile()
-    {
-        const float Height = Heights.Tray / TileHeight;
-        var pad = new Footprint(new Vector2(0.91f), Radius: 0.12f) { ArcSteps = 3 };
-        var cell = pad with { Size = Vector2.One, Radius = 0 };
-        var groove = new Ring(0, Height, new Paint(0.25f));
-        return new MeshBuilder().Cap(pad, new Ring(0, Height, new Paint(0.38f))).Band((pad, groove), (cell, groove)).Build();
-    }
-
     // The footprint is the wall's, so an inset leads away from the board, and an edge that faces the sun is the inner one.
     static Mesh BuildRim(Footprint wall)
     {
-        var (sunny, shady) = (new Paint(0.55f, Shine: 0.48f), new Paint(0.5f, 0.5f));
+        var (sunny, shady) = (new Paint(0.7f, Shine: 0.32f), new Paint(0.5f, 0.5f));
         var outerEdge = new Ring(RimWidth, Heights.Rim - 0.07f, new Paint(0.3f, 0.7f), Paint.Plain);
         var innerEdge = new Ring(0.012f, Heights.Rim - 0.05f, Paint.Plain, shady);
 
@@ -56,12 +47,11 @@ static class TrayMeshes
             .Sweep(
                 wall,
                 outerEdge,
-                new Ring(RimWidth - 0.022f, Heights.Rim - 0.015f, new Paint(0.8f, 0.2f), sunny),
-                new Ring(RimWidth - 0.065f, Heights.Rim, Paint.Plain),
+                new Ring(RimWidth - 0.036f, Heights.Rim, new Paint(0.92f, 0.08f), sunny),
                 new Ring(0.045f, Heights.Rim, Paint.Plain),
                 innerEdge)
-            .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.84f)), outerEdge with { Lit = new(Side: 1), Shaded = new(Side: 1) })
-            .Sweep(wall, innerEdge with { Lit = new(Side: 0.8f), Shaded = new(Side: 0.8f) }, new Ring(0, Heights.Tray, new Paint(Side: 0.45f)))
+            .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.88f)), outerEdge with { Lit = new(Side: 1), Shaded = new(Side: 1) })
+            .Sweep(wall, innerEdge with { Lit = new(Side: 0.8f), Shaded = new(Side: 0.8f) }, new Ring(0, Heights.Tray, new Paint(Side: 0.55f)))
             .Band((wall, bareCorner), (wall with { Radius = 0 }, bareCorner))
             .Sweep(
                 wall,
