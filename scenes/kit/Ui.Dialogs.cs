@@ -2,7 +2,7 @@ namespace Tessella.Recipes;
 
 public static partial class Ui
 {
-    /// <summary>Dims what is beneath and keeps the pointer off its controls. The board needs a <see cref="BoardShield"/> too.</summary>
+    /// <summary>Dims and blocks the controls beneath. The board needs a <see cref="BoardShield"/> too.</summary>
     public static SceneObject Veil(float strength = 0.6f) => Fill("Veil", Palette.Night.WithAlpha(strength)).TakingInput();
 
     /// <summary>A thick sheet of paper.</summary>
@@ -26,7 +26,8 @@ public static partial class Ui
         Title(text, 76));
 
     /// <summary>The clip in which a card springs up.</summary>
-    public static Clip PopIn(SceneObject card) => new Clip(nameof(AnimType.Show)).Scale(card.Rect, (0, 0.8f), (0.3f, 1, Ease.OutBack));
+    public static Clip PopIn(SceneObject card) =>
+        new Clip(nameof(AnimType.Show)).Scale(card.Rect, (0, 0.8f), (0.3f, 1, Ease.OutBack));
 
     /// <summary>The clip in which a card springs up while its whole screen fades in.</summary>
     public static Clip PopIn(SceneObject card, CanvasGroup screen) => PopIn(card).Fade(screen, (0, 0), (0.2f, 1));

@@ -24,7 +24,8 @@ public static class EndLevelScene
 
         // It stays down until the victory screen has faded behind it.
         var open = new Clip("Open").MoveY(wall.Rect, (0.35f, 0), (0.9f, Raised, Ease.InOutQuad));
-        return [screen.With(new EndLevelPanel { _animation = screen.Animate(close, open), _backgroundWall = paint }), BoardShield.Behind(wall)];
+        screen.Add(new EndLevelPanel { _animation = screen.Animate(close, open), _backgroundWall = paint });
+        return [screen, BoardShield.Behind(wall)];
     }
 
     /// <summary>Every other square of a chequerboard, a shade lighter than the paint.</summary>

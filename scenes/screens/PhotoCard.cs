@@ -1,6 +1,6 @@
 namespace Tessella.Recipes;
 
-/// <summary>The victory screen's photograph. It sets out exactly over the picture on the board, and is lifted off from there.</summary>
+/// <summary>The victory screen's photograph. It is lifted off the board from exactly where the picture lies.</summary>
 sealed class PhotoCard
 {
     public const float Margin = 44;
@@ -52,7 +52,10 @@ sealed class PhotoCard
         var (low, high) = (Corner(-0.5f), Corner(0.5f));
         return new Rect(low, high - low);
 
-        Vector2 Corner(float side) =>
-            Camera.Main!.WorldToViewport(plane.ToWorldPoint(new Vector3(side, 0, side) * Photograph.PlaneSize)).WithoutZ() * Canvas.Area;
+        Vector2 Corner(float side)
+        {
+            var inWorld = plane.ToWorldPoint(new Vector3(side, 0, side) * Photograph.PlaneSize);
+            return Camera.Main!.WorldToViewport(inWorld).WithoutZ() * Canvas.Area;
+        }
     }
 }

@@ -8,6 +8,7 @@ namespace Tessella.Recipes;
 public static class ProgressBars
 {
     const float BadgeSize = 88;
+    const float BadgeOverlap = 14;
     const float TrackWidth = 400;
     const float TrackHeight = 40;
     const float LineHeight = 28;
@@ -53,11 +54,14 @@ public static class ProgressBars
 
     static SceneObject Pointer() => Ui.Disc("Pointer", Color.White, 12);
 
-    static SceneObject Bar(string name, SceneObject track, out Image current, out Image next) => Ui.Layer(name, Order.Progress, Ui.Safe(
-        Ui.Box("Bar", TrackWidth + 2 * BadgeSize - 28, BadgeSize,
+    static SceneObject Bar(string name, SceneObject track, out Image current, out Image next)
+    {
+        var bar = Ui.Box("Bar", TrackWidth + 2 * (BadgeSize - BadgeOverlap), BadgeSize,
             track,
             Badge("This theme", out current).At(Anchor.Left),
-            Badge("Next theme", out next).At(Anchor.Right)).At(Anchor.Top, y: -208)));
+            Badge("Next theme", out next).At(Anchor.Right));
+        return Ui.Layer(name, Order.Progress, Ui.Safe(bar.At(Anchor.Top, y: -208)));
+    }
 
     static SceneObject Badge(string name, out Image icon) => Ui.Box(name, BadgeSize, BadgeSize,
         Ui.Disc("Shadow", Palette.Night.WithAlpha(0.16f), BadgeSize).Moved(y: -5),

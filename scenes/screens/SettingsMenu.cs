@@ -52,8 +52,11 @@ static class SettingsMenu
     static SceneObject Tray() => Ui.Rounded("Tray", Palette.Ink, 56)
         .Sized(Ui.ButtonSize + 2 * Padding, ClosedHeight).Pivoted(Anchor.Top).At(Anchor.Top, y: Padding).TakingInput();
 
-    static SceneObject ToggleEntry(string name, string art, bool isOn) => Ui.IconButton(
-        name, isOn ? $"{art}-on" : $"{art}-off", new Toggle { m_onStateSprite = Ui.Art($"{art}-on"), m_offStateSprite = Ui.Art($"{art}-off") });
+    static SceneObject ToggleEntry(string name, string art, bool isOn)
+    {
+        var (on, off) = ($"{art}-on", $"{art}-off");
+        return Ui.IconButton(name, isOn ? on : off, new Toggle { m_onStateSprite = Ui.Art(on), m_offStateSprite = Ui.Art(off) });
+    }
 
     // The debug button hangs from the support button, and so unfolds with it.
     static SceneObject SupportEntry(out Button debug)
@@ -64,7 +67,7 @@ static class SettingsMenu
         return Ui.IconButton("Support", "support", support.OpenSupportScreen, ButtonStyle.Gold).With(support).Holding(debugEntry);
     }
 
-    /// <summary>Poses the menu as the player left it, and makes the clips that open and close it from whatever pose it is in.</summary>
+    /// <summary>Poses the menu as the player left it, and makes clips that open and close it from any pose.</summary>
     static Clip[] Unfolding(SceneObject drawer, UiRect tray, UiRect gear)
     {
         drawer.Fading(out var group);

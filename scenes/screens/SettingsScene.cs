@@ -8,7 +8,8 @@ public static class SettingsScene
         var panel = new SettingsPanel();
         var dialog = Ui.Dialog("Settings", 520, panel.Close,
             Ui.Icon("gear", 140, Palette.Teal).At(Anchor.Top, y: -120),
-            Ui.Text("Sound, music and vibration are under the gear at the top of the screen.", 44).Sized(740, 180).At(Anchor.Bottom, y: 56));
+            Ui.Text("Sound, music and vibration are under the gear at the top of the screen.", 44)
+                .Sized(740, 180).At(Anchor.Bottom, y: 56));
         var screen = Ui.Layer("Settings panel", Order.Dialog, Ui.Veil(), Ui.Safe(dialog)).Fading(out var group, alpha: 0);
 
         panel.m_showHide = screen.ShowHide(Ui.PopIn(dialog, group), Ui.PopOut(dialog, group));

@@ -19,7 +19,8 @@ public static class SupportScene
             Ui.Disc("Badge", Palette.Cream, 200).At(Anchor.Top, y: -120).Holding(Ui.Icon("shield", 136, Palette.Teal)),
             Ui.Text("Your progress and play statistics stay on this device.", 46).Sized(ButtonWidth, 130).At(Anchor.Top, y: -346)
                 .As(out Label note),
-            Ui.TextButton("Privacy policy", "Privacy policy", panel.PrivacyPolicy, ButtonStyle.Blue, ButtonWidth).At(Anchor.Bottom, y: 286),
+            Ui.TextButton("Privacy policy", "Privacy policy", panel.PrivacyPolicy, ButtonStyle.Blue, ButtonWidth)
+                .At(Anchor.Bottom, y: 286),
             Ui.TextButton("Withdraw consent", "Withdraw consent", panel.WithdrawConsent, ButtonStyle.Gold, ButtonWidth)
                 .At(Anchor.Bottom, y: 120).As(out Button withdraw),
             Ui.Text($"Tessella {App.Version}", 34, Palette.SoftInk).Sized(ButtonWidth, 50).At(Anchor.Bottom, y: 26),

@@ -19,7 +19,8 @@ public sealed class DebugButtons : Component
 
     static BackgroundCollection Backgrounds => Preloader.GameCollections.LevelsCollection.BackgroundCollection;
 
-    public void UpdateBackgroundText() => _backgroundButtonText.Text = "Backs " + (Settings.BackgroundsActive ? "Enabled" : "Disabled");
+    public void UpdateBackgroundText() =>
+        _backgroundButtonText.Text = "Backs " + (Settings.BackgroundsActive ? "Enabled" : "Disabled");
 
     public void NextLevel()
     {
@@ -70,7 +71,8 @@ public sealed class DebugButtons : Component
     {
         using var player = App.Device.Class(IDeviceObject.PlayerClass);
         var activity = player.Get<IDeviceObject>("currentActivity");
-        var intent = activity.Call<IDeviceObject>("getPackageManager").Call<IDeviceObject>("getLaunchIntentForPackage", App.Identifier);
+        var packages = activity.Call<IDeviceObject>("getPackageManager");
+        var intent = packages.Call<IDeviceObject>("getLaunchIntentForPackage", App.Identifier);
         intent.Call("setFlags", FreshTaskFlags);
         activity.Call("startActivity", intent);
         activity.Call("finish");

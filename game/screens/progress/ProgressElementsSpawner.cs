@@ -33,7 +33,10 @@ public sealed class ProgressElementsSpawner : Component
         foreach (var (index, cell) in _createdElements.Index())
         {
             cell.Object.Name = $"Cell_{index}";
-            cell.SetSelected(index < currentLevel ? CellState.Passed : index == currentLevel ? CellState.Active : CellState.NotPassed);
+            cell.SetSelected(
+                index < currentLevel ? CellState.Passed
+                : index == currentLevel ? CellState.Active
+                : CellState.NotPassed);
         }
     }
 }

@@ -8,7 +8,7 @@ public class LevelToLevelTests
     [InlineData(1, true, "victory over, loaded, built")]
     [InlineData(LastOfFirstTheme, true, "victory over, theme changed behind the wall, loaded behind the wall, built behind the wall")]
     [InlineData(LastOfFirstTheme, false, "victory over, loaded, built")]
-    public void The_wall_comes_down_only_for_a_new_theme_and_stays_until_the_level_is_built(int level, bool themes, string expected) =>
+    public void The_wall_comes_only_with_a_theme_and_stays_until_the_level_is_built(int level, bool themes, string expected) =>
         Fresh.Host(host =>
         {
             var game = RunningGame.Start(host, level, rateUsDone: true);

@@ -8,7 +8,7 @@ public class ProgressBarTests
     [Theory]
     [InlineData(2, 0.4f, 0.6f, 0.6f, false)]
     [InlineData(4, 0.8f, 1, 0, true)]
-    public void The_line_grows_with_the_solve_and_starts_over_with_a_theme(int level, float before, float solved, float next, bool newTheme) =>
+    public void The_line_grows_and_starts_over_with_a_theme(int level, float before, float solved, float next, bool newTheme) =>
         Fresh.Host(host =>
         {
             var game = RunningGame.Start(host, level, rateUsDone: true);

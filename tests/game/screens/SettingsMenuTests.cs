@@ -25,7 +25,8 @@ public class SettingsMenuTests
             ShouldBeSilent(game);
             Assert.Equal(["sound-off", "music-off", "vibration-on"], new[] { "Sound", "Music", "Vibration" }.Select(IconOf));
 
-            string IconOf(string toggle) => Scenes.FindAll<Button>().Single(button => button.Object.Name == toggle).Image!.Sprite!.Name;
+            string IconOf(string toggle) =>
+                Scenes.FindAll<Button>().Single(button => button.Object.Name == toggle).Image!.Sprite!.Name;
         }, folder.Path);
     }
 
