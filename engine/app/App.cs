@@ -9,7 +9,7 @@ public static class App
     public static event Action? LowMemory;
 
     public static IHost Host => _host ?? throw NotStarted();
-    public static bool IsRunning => _host is not null;
+    public static bool IsRunning { get; private set; }
     public static bool IsPaused { get; private set; }
     public static string Identifier => Definition.Identifier;
     public static string Version => Definition.Version;
@@ -19,13 +19,20 @@ public static class App
 
     internal static AppDefinition Definition => _definition ?? throw NotStarted();
 
+    /// <summary>Gets the font ready in the background. It uses only the host's content folder, so a window can open meanwhile.</summary>
+    public static void WarmUp(IHost host, AppDefinition definition)
+    {
+        (_host, _definition) = (host, definition);
+        Font.Prepare();
+    }
+
     /// <summary>Makes the calling thread the main thread, runs the start-up hooks and loads the first scene.</summary>
     public static void Start(IHost host, AppDefinition definition)
     {
         if (IsRunning)
             throw new InvalidOperationException("The application has been started already.");
 
-        (_host, _definition) = (host, definition);
+        (_host, _definition, IsRunning) = (host, definition, true);
         SynchronizationContext.SetSynchronizationContext(new Scheduler());
         Preferences.Load();
         Screen.Refresh();

@@ -13,7 +13,7 @@ sealed class Font
     const int AtlasHeight = 640;
 
     static readonly string Characters = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "’…×·";
-    static readonly Lazy<Task<Font>> Loading = new(() => Task.Run(() => new Font(App.Definition.Font)));
+    static readonly Lazy<Task<Font?>> Loading = new(() => Task.Run(Load));
 
     readonly Dictionary<char, Glyph> _glyphs = [];
 
@@ -38,15 +38,22 @@ sealed class Font
         CapHeight = font.Metrics.CapHeight / Em;
     }
 
-    /// <summary>None if the font could not be loaded, which <see cref="Prepare"/> logs.</summary>
-    public static Font? Current => Task.WaitAny(Loading.Value) == 0 && Loading.Value.IsCompletedSuccessfully ? Loading.Value.Result : null;
+    /// <summary>None if the font could not be loaded, which is logged once.</summary>
+    public static Font? Current => Loading.Value.Result;
 
     public Texture Atlas { get; }
     public float CapHeight { get; }
 
     public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs['?'];
 
-    public static void Prepare() => Loading.Value.LogFailure();
+    public static void Prepare() => _ = Loading.Value;
+
+    static Font? Load()
+    {
+        Font? font = null;
+        Log.Guard(() => font = new Font(App.Definition.Font));
+        return font;
+    }
 
     /// <summary>Lines the glyphs up in rows, the tallest first.</summary>
     static List<(GlyphOutline Outline, int X, int Y)> Shelve(List<GlyphOutline> outlines)

@@ -8,6 +8,9 @@ sealed class GlyphOutline
 {
     const float EdgeLength = 1.5f;
 
+    /// <summary>For what runs millions of times at start-up, before the runtime would get round to optimising it.</summary>
+    const MethodImplOptions AtOnce = MethodImplOptions.AggressiveOptimization;
+
     readonly List<(Vector2 From, Vector2 To)> _edges = [];
     readonly float _reach;
 
@@ -33,14 +36,29 @@ sealed class GlyphOutline
     public Rect Area { get; }
 
     /// <summary>Writes the field into the alpha channel: a half on the contour, 0 at the reach outside it.</summary>
+    [MethodImpl(AtOnce)]
     public void PaintField(Bitmap atlas, int left, int bottom)
     {
-        for (var y = 0; y < Area.Height; y++)
+        var (width, height) = ((int)Area.Width, (int)Area.Height);
+        var squaredDistances = new float[width * height];
+        var crossings = new bool[width * height];
+        squaredDistances.AsSpan().Fill(_reach * _reach);
+        foreach (var (from, to) in _edges)
         {
-            for (var x = 0; x < Area.Width; x++)
+            // From here on, pixels have their centres on whole numbers.
+            var (start, end) = (from - Area.Min - new Vector2(0.5f), to - Area.Min - new Vector2(0.5f));
+            MeasureAround(start, end - start, squaredDistances);
+            MarkCrossings(start, end, crossings);
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            var inside = false;
+            for (var x = 0; x < width; x++)
             {
-                var depth = DepthInside(Area.Min + new Vector2(x + 0.5f, y + 0.5f));
-                atlas[left + x, bottom + y] = Color.White.WithAlpha(Math.Clamp(0.5f + depth / (2 * _reach), 0, 1));
+                inside ^= crossings[y * width + x];
+                var distance = MathF.Sqrt(squaredDistances[y * width + x]);
+                atlas[left + x, bottom + y] = Color.White.WithAlpha(0.5f + (inside ? distance : -distance) / (2 * _reach));
             }
         }
     }
@@ -58,20 +76,32 @@ sealed class GlyphOutline
         while (measure.NextContour());
     }
 
-    // Runs millions of times at start-up, before the runtime would get round to optimising it.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    float DepthInside(Vector2 point)
+    /// <summary>Lowers the distance of every pixel within reach of an edge to its distance from that edge.</summary>
+    [MethodImpl(AtOnce)]
+    void MeasureAround(Vector2 start, Vector2 edge, float[] squaredDistances)
     {
-        var (nearest, inside) = (float.MaxValue, false);
-        foreach (var (from, to) in _edges)
+        var reach = new Vector2(_reach + EdgeLength);
+        var (min, max) = (Vector2.Max(start - reach, Vector2.Zero), Vector2.Min(start + reach, Area.Size - Vector2.One));
+        var (width, towardsEnd) = ((int)Area.Width, edge / (edge.LengthSquared() + 1e-9f));
+        for (var y = (int)min.Y; y <= max.Y; y++)
         {
-            var (edge, offset) = (to - from, point - from);
-            var along = float.ClampNative(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-9f), 0, 1);
-            nearest = float.MinNative(nearest, (offset - edge * along).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
-                inside = !inside;
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var offset = new Vector2(x, y) - start;
+                var along = float.ClampNative(Vector2.Dot(offset, towardsEnd), 0, 1);
+                ref var nearest = ref squaredDistances[y * width + x];
+                nearest = float.MinNative(nearest, (offset - edge * along).LengthSquared());
+            }
         }
+    }
 
-        return inside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+    /// <summary>In each row that an edge crosses, flips the first pixel to its right.</summary>
+    void MarkCrossings(Vector2 start, Vector2 end, bool[] crossings)
+    {
+        for (var y = (int)MathF.Ceiling(MathF.Min(start.Y, end.Y)); y < MathF.Max(start.Y, end.Y); y++)
+        {
+            var x = float.Lerp(start.X, end.X, (y - start.Y) / (end.Y - start.Y));
+            crossings[y * (int)Area.Width + (int)MathF.Ceiling(x)] ^= true;
+        }
     }
 }
