@@ -26,6 +26,7 @@ public sealed class DesktopHost : IHost, IDisposable
             var icon = Task.Run(() => WindowIcon.Draw(Path.Combine(ContentFolder, "sprites", "app-icon.svg")));
             CloseOn(PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP);
             TakeDataFolder();
+            App.WarmUp(this, definition);
             _window = Own(new Window(Title, definition, icon));
             _speaker = Own(new Speaker());
             _events = new EventPump(_window, InputEvents, Close);

@@ -5,12 +5,10 @@ namespace Tessella.Desktop;
 /// <summary>Shows the engine's draw lists in the window through OpenGL 3.3.</summary>
 public sealed class GlGraphics : IGraphics
 {
-    /// <summary>How much of the background's light is left beside the screen.</summary>
-    const float MarginShade = 0.45f;
-
     readonly Window _window;
     readonly GL _gl;
     readonly Painter _painter;
+    readonly Margins _margins;
     Surface? _screen;
 
     internal GlGraphics(Window window)
@@ -18,6 +16,7 @@ public sealed class GlGraphics : IGraphics
         _window = window;
         _gl = GL.GetApi(Window.FindGlFunction);
         _painter = new Painter(_gl);
+        _margins = new Margins(_gl, _painter);
     }
 
     public Vector2Int ScreenSize => new(_window.Viewport.Width, _window.Viewport.Height);
@@ -36,8 +35,7 @@ public sealed class GlGraphics : IGraphics
 
         _painter.Paint(list, _screen);
         var viewport = _window.Viewport;
-        if (!viewport.FillsWindow)
-            PaintMargins(list);
+        _margins.Paint(list, viewport);
         _screen.CopyToWindow(viewport.Left, viewport.Bottom);
         _window.Present();
         _painter.EndFrame();
@@ -51,12 +49,4 @@ public sealed class GlGraphics : IGraphics
     }
 
     public void Trim() => _painter.Trim();
-
-    void PaintMargins(DrawList list)
-    {
-        var shade = list.Background.ToVector() * MarginShade;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ClearColor(shade.X, shade.Y, shade.Z, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
 }

@@ -34,6 +34,18 @@ sealed class Painter
             Paint(call, size);
     }
 
+    public void Paint(in DrawCall call, Vector2 screenSize)
+    {
+        if (call.IndexCount == 0 || _shaders[call.Material.Shader] is not { } shader)
+            return;
+
+        shader.Use(call, screenSize);
+        for (var unit = 0; unit < shader.Textures.Count; unit++)
+            _textures[call.TextureOf(shader.Textures[unit]).ScreenPixels].Bind(unit, Repeats(call, shader.Textures[unit]));
+        _state.Follow(call.Material);
+        (call.Mesh is null ? _quads : _meshes[call.Mesh]).Draw(call.FirstIndex, call.IndexCount);
+    }
+
     public void EndFrame()
     {
         _textures.EndFrame();
@@ -61,17 +73,5 @@ sealed class Painter
         _state.WritesDepth = true;
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
-
-    void Paint(in DrawCall call, Vector2 screenSize)
-    {
-        if (call.IndexCount == 0 || _shaders[call.Material.Shader] is not { } shader)
-            return;
-
-        shader.Use(call, screenSize);
-        for (var unit = 0; unit < shader.Textures.Count; unit++)
-            _textures[call.TextureOf(shader.Textures[unit]).ScreenPixels].Bind(unit, Repeats(call, shader.Textures[unit]));
-        _state.Follow(call.Material);
-        (call.Mesh is null ? _quads : _meshes[call.Mesh]).Draw(call.FirstIndex, call.IndexCount);
     }
 }

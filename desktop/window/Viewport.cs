@@ -7,7 +7,6 @@ public readonly record struct Viewport(int WindowWidth, int WindowHeight)
     public int Height => Math.Max(Math.Min(WindowHeight, (WindowWidth * 16 + 4) / 9), 1);
     public int Left => (WindowWidth - Width) / 2;
     public int Bottom => (WindowHeight - Height) / 2;
-    public bool FillsWindow => Width == WindowWidth && Height == WindowHeight;
 
     /// <summary>The screen pixel at the given fractions of the window, counted from its top left.</summary>
     public Vector2 ToScreen(Vector2 fraction) => new(fraction.X * WindowWidth - Left, (1 - fraction.Y) * WindowHeight - Bottom);

@@ -11,8 +11,9 @@ public class MixerTests
 
         mixer.Play(clip, 1, loop: false);
 
-        var heard = Listen(mixer, clip.Length + 1);
-        Assert.Equal(clip.Length, Array.FindLastIndex(heard, sample => sample != 0) / (float)(Mixer.Rate * Mixer.Channels), 0.2f);
+        // A clip's tail dies away into plain silence.
+        var lastHeard = Array.FindLastIndex(Listen(mixer, clip.Length + 1), sample => sample != 0);
+        Assert.InRange(lastHeard / (float)(Mixer.Rate * Mixer.Channels), clip.Length * 0.85f, clip.Length);
     });
 
     [Fact]
