@@ -1,0 +1,128 @@
+using Tessella.Recipes;
+using static Game.Board.TetrisShapeCreator;
+
+namespace Tessella.Tests;
+
+/// <summary>The board's geometry, judged by the points that its triangles cover.</summary>
+public class BoardLookTests
+{
+    /// <summary>Half the rim's width beyond the edge of a cell.</summary>
+    const float MiddleOfRim = 0.6f;
+
+    [Theory]
+    [InlineData("# 1 # 2 / 3 4 5 6 / # # 7 8 / 9 1 2 #")]
+    [InlineData("1 2 3 4 / 5 # 6 7 / 8 9 # 1 / 2 3 4 5")]
+    [InlineData("1 2 3 4 / 5 # # 6 / 7 8 # 9 / # # # 1")]
+    public void The_rim_runs_unbroken_around_any_shape(string shape) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        Board.From(game, shape);
+
+        ShouldBeRimmed(game);
+    });
+
+    [Fact]
+    public void The_rim_shuts_a_closed_cell_out_and_takes_it_in_once_it_opens() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 23, rateUsDone: true);
+        var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        ShouldBeRimmed(game);
+
+        closed.SetBlockIsEmpty();
+        closed.UpdateGrid();
+
+        ShouldBeRimmed(game);
+    });
+
+    [Fact]
+    public void Every_piece_is_one_slab_that_keeps_to_its_own_cells() => Fresh.App(_ =>
+    {
+        foreach (var type in Enum.GetValues<TypePuzzleTetrisBlock>())
+        {
+            foreach (var angle in Enum.GetValues<TypeAngleShape>().Where(angle => angle != TypeAngleShape.any))
+            {
+                TypeSide[] roles = [TypeSide.Center, .. SidesOf(new PieceShape(type, angle))];
+                var slab = roles.Select(role => Member(type, angle, role, roles)).ToList();
+
+                // A point between cells is covered just when all the cells that meet there are members.
+                foreach (var (role, side) in roles.SelectMany(role => Enum.GetValues<TypeSide>().Select(side => (role, side))))
+                {
+                    var (cell, step) = (Offset(role), Offset(side));
+                    var isInside = new[] { step, step with { X = 0 }, step with { Z = 0 } }.All(way => roles.Select(Offset).Contains(cell + way));
+                    Assert.True(isInside == Covers(slab, cell + step * 0.495f), $"{type} at {angle}: {side} of {role}");
+                }
+            }
+        }
+    });
+
+    [Fact]
+    public void A_press_takes_the_block_whose_face_or_front_side_is_under_it() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var block = Board.From(game, "1 2 3 / 4 5 6 / 7 8 9")[1, 1];
+
+        foreach (var seen in new Vector3[] { new(-0.48f, 0, 0), new(0.48f, 0, 0), new(0, 0, 0.46f), new(0, -0.25f, -0.46f) })
+        {
+            var pixel = Camera.Main!.WorldToScreen(block.Transform.ToWorldPoint(seen)).WithoutZ();
+            Assert.Same(block.Object, BoxCollider.Cast(Camera.Main.ScreenToRay(pixel))?.Collider.Object);
+        }
+    });
+
+    [Theory]
+    [InlineData(TypeSide.Left)]
+    [InlineData(TypeSide.Upper)]
+    public void A_block_leans_into_its_move(TypeSide side) => Fresh.Host(host =>
+    {
+        var board = Board.From(RunningGame.Start(host, level: 1), ". . / . 1");
+        var block = board[1, 1];
+
+        board.Swipe(1, 1, side);
+        host.Step(4);
+
+        var lean = block.Transform.ToLocalPoint(block.text.Transform.Position);
+        Assert.True(Vector3.Dot(lean.Direction(), Offset(side)) > 0.99f, $"The number has moved by {lean}.");
+    });
+
+    static void ShouldBeRimmed(RunningGame game)
+    {
+        var rim = Scenes.FindAll<PuzzleWall>().SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).ToList();
+        var open = game.Grid.Blocks().Where(block => block.TypePuzzleBlock != TypePuzzleBlock.EmptyAdsBlock).ToDictionary(block => block.Cell);
+        foreach (var (cell, block) in open)
+        {
+            foreach (var side in Enum.GetValues<TypeSide>())
+            {
+                // The diagonals are looked at where the rim turns a corner around the cell, or where there is none at all.
+                var (row, column) = side.Step();
+                var walls = new[] { (row, column), (row, 0), (0, column) }.Where(step => step != (0, 0))
+                    .Select(step => !open.ContainsKey((cell.Row + step.Item1, cell.Column + step.Item2))).Distinct().ToList();
+                if (walls is not [var isWalled])
+                    continue;
+
+                var point = block.Transform.ToWorldPoint(Offset(side) * (side.IsDiagonal() ? MiddleOfRim - 0.07f : MiddleOfRim));
+                Assert.True(isWalled == Covers(rim, point), $"{side} of {cell}");
+            }
+        }
+    }
+
+    static MeshRenderer Member(TypePuzzleTetrisBlock type, TypeAngleShape angle, TypeSide role, TypeSide[] roles)
+    {
+        var block = BlockTemplates.Default().Spawn();
+        block.Transform.Position = Offset(role);
+        block.Get<TetrisShapeTemplate>().InitTemplate(type, role, roles, angle, new());
+        return block.FindBelow<MeshRenderer>().Single(look => look.IsRunning);
+    }
+
+    static Vector3 Offset(TypeSide side) => new(side.Step().Column, 0, -side.Step().Row);
+
+    /// <summary>Whether something solid, and no mere shadow, is drawn straight above or below the point.</summary>
+    static bool Covers(IEnumerable<MeshRenderer> renderers, Vector3 point) => renderers.Any(renderer =>
+        renderer is { IsRunning: true, Mesh: { } mesh }
+        && mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3).Any(corners =>
+            corners.All(corner => corner.Color.A == 1) && Holds(corners, renderer.Transform.ToLocalPoint(point))));
+
+    static bool Holds(Vertex[] clockwise, Vector3 point) =>
+        Turn(clockwise[0].Position, clockwise[1].Position, clockwise[2].Position) > 1e-7f
+        && Enumerable.Range(0, 3).All(i => Turn(clockwise[i].Position, clockwise[(i + 1) % 3].Position, point) > -1e-7f);
+
+    static float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Y;
+}
