@@ -21,7 +21,7 @@ public static class Content
         }
         catch (JsonException error)
         {
-            throw new ContentException(path, error.Path?.TrimStart('$', '.') is { Length: > 0 } field ? field : "(top level)", error.Message);
+            throw new ContentException(path, ContentJson.FieldOf(error) ?? "(top level)", error.Message);
         }
     }
 
@@ -66,7 +66,8 @@ public static class Content
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(path, error is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : error.Message);
+            var isMissing = error is FileNotFoundException or DirectoryNotFoundException;
+            throw new ContentException(path, isMissing ? "It is missing." : error.Message);
         }
     }
 }

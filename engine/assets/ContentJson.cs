@@ -39,6 +39,9 @@ static class ContentJson
         return scope;
     }
 
+    /// <summary>The field in which reading failed; none at the top level.</summary>
+    public static string? FieldOf(JsonException error) => error.Path?.TrimStart('$', '.') is { Length: > 0 } field ? field : null;
+
     static ShorthandConverter<TWritten, T> Written<TWritten, T>(Func<TWritten, T> convert) => new(convert);
 
     static float[] Exactly(int count, float[] numbers) =>
@@ -49,7 +52,15 @@ static class ContentJson
         : throw new FormatException("A curve is written as [[time, value], ...].");
 
     static Material BackdropOf(Dictionary<string, string> fields) => fields.Count == 1 && fields.TryGetValue("texture", out var path)
-        ? new Material(Shaders.Backdrop) { Name = path, MainTexture = Content.LoadTexture(path), Queue = 0, Blends = false, TestsDepth = false, WritesDepth = false }
+        ? new Material(Shaders.Backdrop)
+        {
+            Name = path,
+            MainTexture = Content.LoadTexture(path),
+            Queue = 0,
+            Blends = false,
+            TestsDepth = false,
+            WritesDepth = false,
+        }
         : throw new FormatException("A material is written as { \"texture\": path }.");
 
     static void Adapt(JsonTypeInfo type)
@@ -62,11 +73,14 @@ static class ContentJson
             type.Properties.Remove(derived);
 
         foreach (var nested in type.Properties.Where(property => property.PropertyType.IsSubclassOf(typeof(DataAsset))))
-            nested.CustomConverter = (JsonConverter)Activator.CreateInstance(typeof(NestedAssetConverter<>).MakeGenericType(nested.PropertyType))!;
+            nested.CustomConverter = NestedConverterOf(nested.PropertyType);
 
         if (type.Type.IsSubclassOf(typeof(DataAsset)))
             type.OnDeserialized = asset => Finish((DataAsset)asset);
     }
+
+    static JsonConverter NestedConverterOf(Type asset) =>
+        (JsonConverter)Activator.CreateInstance(typeof(NestedAssetConverter<>).MakeGenericType(asset))!;
 
     static void Finish(DataAsset asset)
     {

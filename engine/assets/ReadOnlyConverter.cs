@@ -6,7 +6,8 @@ namespace Tessella.Engine;
 /// <summary>Content is only ever read.</summary>
 abstract class ReadOnlyConverter<T> : JsonConverter<T>
 {
-    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 
     /// <summary>Reads one value; an error in it keeps the name of the inner field, which the outer path would lose.</summary>
     protected static TValue ReadValue<TValue>(ref Utf8JsonReader reader, JsonSerializerOptions options)
@@ -17,7 +18,7 @@ abstract class ReadOnlyConverter<T> : JsonConverter<T>
         }
         catch (JsonException error)
         {
-            throw new JsonException(error.Path?.TrimStart('$', '.') is { Length: > 0 } field ? $"{field}: {error.Message}" : error.Message);
+            throw new JsonException(ContentJson.FieldOf(error) is { } field ? $"{field}: {error.Message}" : error.Message);
         }
     }
 }

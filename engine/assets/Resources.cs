@@ -8,7 +8,12 @@ public static class Resources
 
     /// <summary>Everything of the type whose path starts with the folder.</summary>
     public static List<T> FindAll<T>(string folder) =>
-        [.. App.Definition.Resources.Where(entry => entry.Key.StartsWith(folder, StringComparison.Ordinal)).Select(entry => entry.Value).OfType<T>()];
+    [
+        .. App.Definition.Resources
+            .Where(entry => entry.Key.StartsWith(folder, StringComparison.Ordinal))
+            .Select(entry => entry.Value)
+            .OfType<T>(),
+    ];
 
     public static ResourceRequest Request(string path) => new(path);
 }

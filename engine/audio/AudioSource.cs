@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
     {
         get
         {
-            _voices.RemoveAll(static voice => Time.ExactReal >= voice.EndsAt);
+            ForgetEnded();
             return _voices.Count > 0;
         }
     }
@@ -44,7 +44,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is { } clip && IsRunning)
+        if (Clip is { } clip && CatchUp())
             Run(PlayWhenLoaded(clip));
     }
 
@@ -69,13 +69,15 @@ public sealed class AudioSource : Component
 
     void Start(AudioClip clip, float scale, bool loop)
     {
-        if (!IsRunning || clip.Data.Length == 0)
+        if (!CatchUp() || clip.Data.Length == 0)
             return;
 
-        _voices.RemoveAll(static voice => Time.ExactReal >= voice.EndsAt);
+        ForgetEnded();
         var endsAt = loop ? double.PositiveInfinity : Time.ExactReal + clip.Length;
         _voices.Add((App.Host.Audio.Play(clip, Loudness * scale, loop), scale, endsAt));
     }
+
+    void ForgetEnded() => _voices.RemoveAll(static voice => Time.ExactReal >= voice.EndsAt);
 
     void ApplyVolume()
     {

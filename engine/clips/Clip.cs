@@ -25,9 +25,11 @@ public sealed class Clip(string name)
     /// <summary>Turns about the depth axis, in degrees.</summary>
     public Clip Turn(Transform transform, params CurveKey[] keys) => Drive(z => transform.LocalAngles = new Vector3(0, 0, z), keys);
 
-    public Clip MoveX(UiRect rect, params CurveKey[] keys) => Drive(x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, keys);
+    public Clip MoveX(UiRect rect, params CurveKey[] keys) =>
+        Drive(x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, keys);
 
-    public Clip MoveY(UiRect rect, params CurveKey[] keys) => Drive(y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, keys);
+    public Clip MoveY(UiRect rect, params CurveKey[] keys) =>
+        Drive(y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, keys);
 
     public Clip Fade(CanvasGroup group, params CurveKey[] keys) => Drive(alpha => group.Alpha = alpha, keys);
 

@@ -19,7 +19,11 @@ public abstract class Renderer : Component
         get
         {
             if (_ownMaterial is null || _ownMaterial != SharedMaterial)
-                SharedMaterial = _ownMaterial = new(SharedMaterial ?? throw new InvalidOperationException($"\"{Object}\" has no material."));
+            {
+                var original = SharedMaterial ?? throw new InvalidOperationException($"\"{Object}\" has no material.");
+                SharedMaterial = _ownMaterial = new Material(original);
+            }
+
             return _ownMaterial;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessella.Engine;
 
 /// <summary>A host without a window, for tests: the clock is stepped by hand, touches are injected and sounds recorded.</summary>
@@ -30,7 +32,7 @@ public sealed class HeadlessHost(string dataFolder, string contentFolder) : IHos
 
     /// <summary>Steps until the condition holds; fails if that takes more game time than allowed.</summary>
     public void StepUntil(
-        Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0.0; !condition(); waited += FrameTime)
         {
@@ -54,7 +56,8 @@ public sealed class HeadlessHost(string dataFolder, string contentFolder) : IHos
     }
 
     /// <summary>Taps the middle of an interface object.</summary>
-    public void Tap(SceneObject target) => Tap(Canvas.ToScreen(target.Rect.ToWorldPoint(new Vector3(target.Rect.Area.Centre, 0)).WithoutZ()));
+    public void Tap(SceneObject target) =>
+        Tap(Canvas.ToScreen(target.Rect.ToWorldPoint(new Vector3(target.Rect.Area.Centre, 0)).WithoutZ()));
 
     public void Swipe(Vector2 from, Vector2 to)
     {

@@ -34,7 +34,8 @@ public static class Input
     internal static Touch? Primary => Fingers.Primary;
 
     static Touch? Pointer =>
-        Primary is { } touch && (PointerFollowsTouches || touch.Finger == InputEvent.Mouse) && Visible is [var first, ..] && first.Finger == touch.Finger
+        Primary is { } touch && (PointerFollowsTouches || touch.Finger == InputEvent.Mouse)
+        && Visible is [var first, ..] && first.Finger == touch.Finger
             ? first
             : null;
 

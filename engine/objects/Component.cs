@@ -10,6 +10,7 @@ public abstract class Component : IMortal
     bool _enabled = true;
     bool _created;
     bool _started;
+    bool _isDying;
 
     public SceneObject Object => _object ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
     public Transform Transform => Object.Transform;
@@ -22,8 +23,7 @@ public abstract class Component : IMortal
         set
         {
             _enabled = value;
-            if (_object is not null)
-                Refresh();
+            CatchUp();
         }
     }
 
@@ -41,13 +41,14 @@ public abstract class Component : IMortal
     /// <summary>Removes the component, not its object, at once.</summary>
     public void DestroyNow()
     {
-        if (!Exists)
+        if (_isDying)
             return;
 
+        _isDying = true;
         Enabled = false;
-        StopRoutines();
         if (_created)
             Guard(static component => component.OnDestroyed());
+        StopRoutines();
         Exists = false;
         Object.Components.Remove(this);
     }
@@ -89,7 +90,7 @@ public abstract class Component : IMortal
 
     internal void Create()
     {
-        if (_created || !Exists || !Object.IsLive)
+        if (_created || _isDying || !Object.IsLive)
             return;
 
         _created = true;
@@ -103,7 +104,7 @@ public abstract class Component : IMortal
         if (_created && !Object.IsLive)
             StopRoutines();
 
-        var shouldRun = _enabled && Exists && Object.IsLive;
+        var shouldRun = _enabled && !_isDying && Object.IsLive;
         if (shouldRun == IsRunning)
             return;
 
@@ -133,6 +134,14 @@ public abstract class Component : IMortal
     internal void Pause(bool paused) => Guard(component => component.OnPaused(paused));
 
     internal void Quit() => Guard(static component => component.OnQuit());
+
+    /// <summary>Whether it runs, once it has had any hooks still due: a caller that wakes with it may come first.</summary>
+    private protected bool CatchUp()
+    {
+        if (_object is not null)
+            Refresh();
+        return IsRunning;
+    }
 
     void Guard(Action<Component> hook) => Log.Guard(this, hook);
 }

@@ -54,11 +54,12 @@ static class Lifecycle
 
     public static void DestroyNow(SceneObject root)
     {
-        if (!root.Exists)
-            return;
+        if (root.Exists)
+        {
+            root.Active = false;
+            DestroyTree(root);
+        }
 
-        root.Active = false;
-        DestroyTree(root);
         root.Transform.Detach();
     }
 
@@ -66,7 +67,7 @@ static class Lifecycle
     {
         foreach (var component in node.Components.ToArray())
             component.DestroyNow();
-        node.Exists = false;
+        (node.Exists, node.IsLive) = (false, false);
 
         foreach (var child in node.Transform.ChildList.ToArray())
         {

@@ -4,7 +4,7 @@ namespace Tessella.Engine;
 public static class Scenes
 {
     static readonly List<Scene> LoadedScenes = [];
-    static readonly Queue<(SceneOperation Operation, Action Work)> Pending = [];
+    static readonly Queue<(SceneOperation Operation, Action Work, long AskedInFrame)> Pending = [];
 
     /// <summary>Raised once a scene's objects are created and enabled, before they start and before its operation ends.</summary>
     public static event Action<Scene>? Loaded;
@@ -19,8 +19,10 @@ public static class Scenes
 
     public static SceneOperation Unload(string name)
     {
+        // The scene that is there now, even if its name is loaded again first; failing that, one whose load is under way.
         var scene = Find(name);
-        return Schedule(() => UnloadNow(scene ?? throw new InvalidOperationException($"The scene \"{name}\" is not loaded.")));
+        return Schedule(() =>
+            UnloadNow(scene ?? Find(name) ?? throw new InvalidOperationException($"The scene \"{name}\" is not loaded.")));
     }
 
     public static Scene? Find(string name) => LoadedScenes.FindLast(scene => scene.Name == name);
@@ -48,9 +50,9 @@ public static class Scenes
 
     internal static void FinishPending()
     {
-        for (var due = Pending.Count; due > 0; due--)
+        while (Pending.TryPeek(out var next) && next.AskedInFrame < Time.Frame)
         {
-            var (operation, work) = Pending.Dequeue();
+            var (operation, work, _) = Pending.Dequeue();
             operation.Finish(failed: !Log.Guard(work));
         }
     }
@@ -76,7 +78,7 @@ public static class Scenes
     static SceneOperation Schedule(Action work)
     {
         var operation = new SceneOperation();
-        Pending.Enqueue((operation, work));
+        Pending.Enqueue((operation, work, Time.Frame));
         return operation;
     }
 

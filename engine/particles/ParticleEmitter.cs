@@ -55,7 +55,7 @@ public sealed class ParticleEmitter : Component
 
     public void Play()
     {
-        if (!IsRunning)
+        if (!CatchUp())
             return;
 
         (IsPlaying, _isEmitting, _emittedFor, _owed) = (true, true, 0, 0);

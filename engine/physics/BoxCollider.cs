@@ -14,8 +14,8 @@ public sealed class BoxCollider : Component
         RayHit? nearest = null;
         foreach (var box in All)
         {
-            if ((layers ?? LayerMask.All).Has(box.Object.Layer) && box.Entry(ray) is { } distance && distance <= (nearest?.Distance ?? maxDistance))
-                nearest = new RayHit(box, ray.At(distance), distance);
+            if ((layers ?? LayerMask.All).Has(box.Object.Layer) && box.Entry(ray) is { } distance && distance <= maxDistance)
+                (nearest, maxDistance) = (new RayHit(box, ray.At(distance), distance), distance);
         }
 
         return nearest;

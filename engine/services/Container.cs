@@ -21,8 +21,6 @@ public sealed class Container
 
     public bool Has(Type type, string? id = null) => _bindings.ContainsKey((type, id));
 
-    public void Unbind(Type type, string? id = null) => _bindings.Remove((type, id));
-
     public T Resolve<T>(string? id = null) => _bindings.TryGetValue((typeof(T), id), out var service)
         ? (T)service.Value
         : throw new InvalidOperationException($"Nothing is bound to {typeof(T).Name}{(id is null ? "" : $" as \"{id}\"")}.");

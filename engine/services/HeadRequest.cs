@@ -21,8 +21,8 @@ public sealed class HeadRequest
             using var response = client.Send(request);
             return (int)response.StatusCode;
         }
-        catch (Exception error) when (
-            error is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException or NotSupportedException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException
+            or UriFormatException or InvalidOperationException or NotSupportedException)
         {
             return null;
         }

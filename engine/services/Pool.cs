@@ -10,8 +10,12 @@ public sealed class Pool<T> where T : class
     readonly Action<T> _push;
     readonly Func<T> _pop;
 
-    internal Pool(PoolCallbacks<T> callbacks, bool refusesDoubleReturns, int maxIdle, IReadOnlyCollection<T> idle, Action<T> push, Func<T> pop) =>
-        (_callbacks, _refusesDoubleReturns, _maxIdle, _idle, _push, _pop) = (callbacks, refusesDoubleReturns, maxIdle, idle, push, pop);
+    internal Pool(
+        PoolCallbacks<T> callbacks, bool refusesDoubleReturns, int maxIdle, IReadOnlyCollection<T> idle, Action<T> push, Func<T> pop)
+    {
+        (_callbacks, _refusesDoubleReturns, _maxIdle) = (callbacks, refusesDoubleReturns, maxIdle);
+        (_idle, _push, _pop) = (idle, push, pop);
+    }
 
     public int IdleCount => _idle.Count;
 

@@ -10,7 +10,8 @@ sealed class TextLayout
     (string Text, float Width, TextAlignment Alignment) _laidOut;
 
     public void Draw(
-        DrawList list, Material material, in Matrix4x4 toWorld, Rect box, string text, float size, TextAlignment alignment, Color color, Outline outline)
+        DrawList list, Material material, in Matrix4x4 toWorld, Rect box,
+        string text, float size, TextAlignment alignment, Color color, Outline outline)
     {
         if (color.A <= 0 || size <= 0 || text.Length == 0 || Font.Current is not { } font)
             return;

@@ -11,6 +11,7 @@ sealed class BitmapArtwork(Bitmap bitmap) : Artwork(new Vector2(bitmap.Width, bi
         using var image = bitmap.ToImage();
         var (min, max) = (part.Min * Size, part.Max * Size);
         canvas.Scale(1, -1, 0, height / 2f);
-        canvas.DrawImage(image, new SKRect(min.X, min.Y, max.X, max.Y), SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        var source = new SKRect(min.X, min.Y, max.X, max.Y);
+        canvas.DrawImage(image, source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     });
 }

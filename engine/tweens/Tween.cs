@@ -14,7 +14,6 @@ public abstract class Tween
     LoopKind? _loop;
     Action? _onComplete;
     bool _begun;
-    bool _isRewound;
 
     private protected Tween(object? target)
     {
@@ -31,7 +30,7 @@ public abstract class Tween
     /// <summary>Neither completed nor killed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    public bool IsPlaying => IsAlive && !_isRewound && !TargetIsGone;
+    public bool IsPlaying => IsAlive && !TargetIsGone;
 
     internal float Length => _delay + Duration;
     internal bool TargetIsGone => Target is IMortal { Exists: false };
@@ -60,18 +59,18 @@ public abstract class Tween
     /// <summary>Repeats without end, so the tween never completes.</summary>
     public Tween Looping(LoopKind kind)
     {
-        _loop = kind;
+        _loop = this is Sequence ? throw new NotSupportedException("A sequence plays its parts once and cannot loop.") : kind;
         return this;
     }
 
-    /// <summary>Adds something to do on completion.</summary>
+    /// <summary>Adds something to do on completion. What it throws is logged, and a sequence around it plays on.</summary>
     public Tween Then(Action? action)
     {
         _onComplete += action;
         return this;
     }
 
-    /// <summary>Stops where it is, or, with <paramref name="complete"/>, at its end with every callback still due run at once.</summary>
+    /// <summary>Stops where it is or, with <paramref name="complete"/>, at its end, running every callback still due.</summary>
     public void Kill(bool complete = false)
     {
         if (complete && _loop is null)
@@ -84,7 +83,6 @@ public abstract class Tween
     {
         if (_begun && IsPlaying)
             Undo();
-        _isRewound = true;
         Retire();
     }
 
@@ -134,7 +132,8 @@ public abstract class Tween
             return;
 
         Retire();
-        _onComplete?.Invoke();
+        if (_onComplete is not null)
+            Log.Guard(_onComplete);
     }
 
     void Retire()

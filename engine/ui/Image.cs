@@ -15,10 +15,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
 
         list.Use(Flat, Sprite?.Texture);
-        if (Sprite is { Border: > 0 })
+        if (Sprite is null)
+            list.Quad(Rect.ToWorld, area, Engine.Rect.Unit, color);
+        else if (Sprite.Border > 0)
             DrawSliced(list, area, Sprite, color);
         else
-            list.Quad(Rect.ToWorld, KeepsProportions && Sprite is not null ? Fitted(area, Sprite) : area, Sprite?.Uv ?? Engine.Rect.Unit, color);
+            list.Quad(Rect.ToWorld, KeepsProportions ? Fitted(area, Sprite) : area, Sprite.Uv, color);
     }
 
     static Rect Fitted(Rect area, Sprite sprite)

@@ -119,6 +119,75 @@ public class LifecycleTests
         Logged.ExpectError("Nowhere");
     });
 
+    [Fact]
+    public void A_load_asked_for_by_a_click_takes_a_frame_and_can_be_undone_meanwhile() => Fresh.Host(host =>
+    {
+        App.Start(host, TestApp.Empty with { Scenes = new() { ["Room"] = () => [] } });
+        SceneOperation? load = null;
+        var button = TestApp.Touchable(new Button { OnClick = () => load = Scenes.Load("Room") });
+        TestApp.SpawnCanvas(button);
+
+        host.Tap(button);
+        Assert.False(load!.IsDone);
+
+        Scenes.Unload("Room");
+        host.Step();
+        Assert.True(load.IsDone);
+        Assert.Null(Scenes.Find("Room"));
+    });
+
+    [Fact]
+    public void A_sound_and_particles_can_be_played_by_a_component_that_wakes_before_them() => Fresh.App(host =>
+    {
+        var (source, emitter) = (new AudioSource { Clip = AudioClip.Load("sounds/click.ogg") }, new ParticleEmitter { Burst = 3 });
+
+        new SceneObject("a").With(new Scripted { Created = (Action)source.Play + emitter.Play }, source, emitter).Spawn();
+
+        Assert.Equal((1, 3), (host.Audio.Played.Count, emitter.Particles.Length));
+    });
+
+    [Fact]
+    public void A_component_cannot_destroy_or_revive_itself_while_it_is_being_destroyed() => Fresh.App(host =>
+    {
+        var (component, calls) = (TestApp.Spawn(new Scripted()), 0);
+        component.Destroyed = () =>
+        {
+            if (++calls == 1)
+                component.DestroyNow();
+            component.Enabled = true;
+        };
+
+        component.DestroyNow();
+
+        Assert.Equal((1, false), (calls, component.IsRunning));
+    });
+
+    [Fact]
+    public void A_frame_at_rest_allocates_nothing() => Fresh.App(host =>
+    {
+        host.Graphics.IsShown = true;
+        TestApp.Spawn(new Camera());
+        TestApp.Spawn(new WorldText { Text = "7" });
+        TestApp.Spawn(new MeshRenderer(Mesh.Ground, new Material(Shaders.Lit)));
+        TestApp.SpawnCanvas(TestApp.Touchable(new Button()).With(new Label("Play")));
+        host.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    sealed class Scripted : Component
+    {
+        public Action? Created { get; init; }
+        public Action? Destroyed { get; set; }
+
+        protected override void OnCreated() => Created?.Invoke();
+
+        protected override void OnDestroyed() => Destroyed?.Invoke();
+    }
+
     sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException("out of order");

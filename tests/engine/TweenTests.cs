@@ -29,6 +29,22 @@ public class TweenTests
         Assert.Equal((Vector3.UnitX, new Vector3(3)), (thing.LocalPosition, thing.LocalScale));
     });
 
+    [Fact]
+    public void A_sequence_survives_a_callback_that_throws_and_one_that_completes_it() => Fresh.App(host =>
+    {
+        var (thing, completions) = (Thing(), 0);
+        var sequence = new Sequence(thing);
+        sequence
+            .Call(() => throw new InvalidOperationException("out of order"))
+            .Call(() => sequence.Kill(complete: true))
+            .Append(thing.TweenScale(3, 1))
+            .Then(() => completions++);
+        host.Step(2);
+
+        Logged.ExpectError("out of order");
+        Assert.Equal((new Vector3(3), 1), (thing.LocalScale, completions));
+    });
+
     [Theory]
     [InlineData("kill", 0.1f)]
     [InlineData("rewind", 0)]

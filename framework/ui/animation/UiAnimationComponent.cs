@@ -2,10 +2,11 @@ namespace Korvane.Core.Ui;
 
 /// <summary>
 /// Plays the clips of the <see cref="ClipPlayer"/> beside it, one at a time. A play that cannot start ends at once, with a
-/// warning; one whose object is switched off under it is abandoned.
+/// warning. One whose object is switched off under it loses its callback, but still reports its end.
 /// </summary>
 public sealed class UiAnimationComponent : UiBaseAnimUtil
 {
+    readonly List<Action> _owedEnds = [];
     Routine? _endWait;
     Action? m_lastAction;
     int _playNumber;
@@ -17,18 +18,18 @@ public sealed class UiAnimationComponent : UiBaseAnimUtil
     ClipPlayer m_animation => field ??= Object.Get<ClipPlayer>();
     IReadOnlyList<ClipState> m_states => m_animation.States;
 
-    public override void Play(Action<int>? playState) => Play(OnPlayStarted(playState));
+    public override void Play(Action<int>? playState) => Play(Reporting(playState));
 
-    public override void PlayByIndex(int index, Action<int>? playState) => PlayByIndex(index, OnPlayStarted(playState));
+    public override void PlayByIndex(int index, Action<int>? playState) => PlayByIndex(index, Reporting(playState));
 
-    public override void PlayByType(AnimType type, Action<int>? playState) => PlayByType(type, OnPlayStarted(playState));
+    public override void PlayByType(AnimType type, Action<int>? playState) => PlayByType(type, Reporting(playState));
 
-    public override void PlayRandom(Action<int>? playState) => PlayRandom(OnPlayStarted(playState));
+    public override void PlayRandom(Action<int>? playState) => PlayRandom(Reporting(playState));
 
     public override void PlayRandomRange(int index1, int index2, Action<int>? playState) =>
-        PlayRandomRange(index1, index2, OnPlayStarted(playState));
+        PlayRandomRange(index1, index2, Reporting(playState));
 
-    public override void PlayQueue(Action<int>? playState) => PlayQueue(OnPlayStarted(playState));
+    public override void PlayQueue(Action<int>? playState) => PlayQueue(Reporting(playState));
 
     /// <summary>Plays the clip played last or, before any, the player's default.</summary>
     public void Play(Action? callback) => PlayAnimationClip(() => m_animation.DefaultClip, callback);
@@ -74,6 +75,33 @@ public sealed class UiAnimationComponent : UiBaseAnimUtil
         }
 
         m_animation.Enabled = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!Object.IsLive && _owedEnds.Count > 0)
+            ReportAbandoned([.. _owedEnds]).LogFailure();
+    }
+
+    /// <summary>Reports a start, and returns what reports its end unless that has been done.</summary>
+    Action Reporting(Action<int>? playState)
+    {
+        var end = OnPlayStarted(playState);
+        _owedEnds.Add(end);
+        return () => ReportOnce(end);
+    }
+
+    void ReportOnce(Action end)
+    {
+        if (_owedEnds.Remove(end))
+            end();
+    }
+
+    /// <summary>Waits first, because an object that is being destroyed is switched off too, and must stay silent.</summary>
+    async Task ReportAbandoned(List<Action> ends)
+    {
+        await Wait.EndOfFrame.For(this);
+        ends.ForEach(ReportOnce);
     }
 
     Clip? ClipAt(int index) => m_states.ElementAtOrDefault(index)?.Clip;

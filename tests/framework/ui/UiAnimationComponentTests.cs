@@ -52,6 +52,24 @@ public class UiAnimationComponentTests
         Assert.Equal([1, -1], reports);
     });
 
+    [Theory]
+    [InlineData(false, new[] { 1, -1 })]
+    [InlineData(true, new[] { 1 })]
+    public void A_play_that_is_switched_off_reports_its_end_unless_it_is_destroyed(bool destroyed, int[] expected) => Fresh.App(host =>
+    {
+        var (animation, _) = Spawn();
+        List<int> reports = [];
+        animation.Play(reports.Add);
+
+        if (destroyed)
+            animation.Object.Destroy();
+        else
+            animation.Object.Active = false;
+        host.StepSeconds(1);
+
+        Assert.Equal(expected, reports);
+    });
+
     [Fact]
     public void A_queue_ends_with_its_last_clip() => Fresh.App(host =>
     {
