@@ -44,9 +44,9 @@ public class ExtensionTests
         var red = new Color(1, 0, 0);
         var camera = TestApp.Spawn(new Camera { Background = red, Target = new RenderTexture(8, 8) });
 
-        var picture = Screenshot.Take(camera);
+        var picture = Korvane.Core.Extensions.Screenshot.Take(camera);
         camera.Target!.Destroy();
-        var small = Screenshot.Resize(picture, 4, 2).ReadBack();
+        var small = Korvane.Core.Extensions.Screenshot.Resize(picture, 4, 2).ReadBack();
 
         Assert.Equal((4, 2, red), (small.Width, small.Height, small[2, 1]));
         Assert.Null(RenderTexture.Active);
