@@ -57,7 +57,7 @@ public static class Data
         });
     }
 
-    static string PathOf(string key) => $"{FileDataPath}{key}.json";
+    public static string PathOf(string key) => $"{FileDataPath}{key}.json";
 
     static string Serialise<T>(T value) => JsonSerializer.Serialize(value, _options);
 

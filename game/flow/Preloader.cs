@@ -34,6 +34,11 @@ public sealed partial class Preloader : Component, IInjected
     public required ProgressElementsPool _progressElementsPool { get; init; }
     public required PhrasesPool _phrasesPool { get; init; }
 
+    // Resolved on use rather than on injection, so that broken content fails with the loading panel already on its way.
+    GameCollections _gameCollections => _services.Resolve<GameCollections>();
+    GameUIManager _gameUIManager => _services.Resolve<GameUIManager>();
+    EffectManager _effectManager => _services.Resolve<EffectManager>();
+
     /// <summary>The very first start-up hook.</summary>
     public static void Init()
     {
@@ -104,10 +109,10 @@ public sealed partial class Preloader : Component, IInjected
         try
         {
             Network.SetCheckConnectionState(false);
-            GameUIManager = _services.Resolve<GameUIManager>();
+            GameUIManager = _gameUIManager;
             GameUIManager.ShowUiPanel(GameScenes.LoadingScreen, true);
-            GameCollections = _services.Resolve<GameCollections>();
-            EffectManager = _services.Resolve<EffectManager>();
+            GameCollections = _gameCollections;
+            EffectManager = _effectManager;
 
             await WaitForPublisher();
             await PrepareGame();

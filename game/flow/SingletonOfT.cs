@@ -6,18 +6,15 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>, new()
     static readonly Lock Lock = new();
     static T? _instance;
 
-    /// <summary>
-    /// Found in the loaded scenes, or else made. Null only once the application is quitting, when no frame runs any
-    /// more.
-    /// </summary>
-    public static T Instance
+    /// <summary>Found in the loaded scenes, or else made; none once the application is quitting.</summary>
+    public static T? Instance
     {
         get
         {
             if (Quitting)
             {
                 Log.Warning($"{Tag} Instance will not be returned because the application is quitting.");
-                return null!;
+                return null;
             }
 
             lock (Lock)

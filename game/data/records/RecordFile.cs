@@ -8,7 +8,7 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
 {
     public bool Exists => DataStore.ExistOnDisk(key);
 
-    string FilePath => $"{DataStore.FileDataPath}{key}.json";
+    string FilePath => DataStore.PathOf(key);
 
     /// <summary>
     /// None if the file is missing or unreadable. An unreadable one is copied aside, since the next save replaces it.

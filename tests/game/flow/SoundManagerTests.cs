@@ -62,7 +62,7 @@ public class SoundManagerTests
         Assert.False(second.Exists);
 
         first.DestroyNow();
-        Assert.Equal("(Singleton)Game.Sound.SoundManager", SoundManager.Instance.Object.Name);
+        Assert.Equal("(Singleton)Game.Sound.SoundManager", SoundManager.Instance?.Object.Name);
 
         App.Quit();
         Assert.Null(SoundManager.Instance);
