@@ -11,7 +11,7 @@ public static class BlockTemplates
     static readonly Outline NumberOutline = new(Color.Hex("#25304F"), 0.1f);
     static readonly BlockStyle Standard = new(NumberSize: 0.32f);
     static readonly BlockStyle Large = new(NumberSize: 0.42f);
-    static readonly BlockStyle Shadowless = new(Standard.NumberSize, HasShadow: false);
+    static readonly BlockStyle Shadowless = new(Large.NumberSize, HasShadow: false);
     static readonly BlockStyle Plain = new(NumberSize: 0.54f);
 
     public static SceneObject Default() => Build(Standard);
@@ -28,7 +28,8 @@ public static class BlockTemplates
         var wobble = new Wobble(number.On("Number").LaidFlat(), lockedNumber.On("Locked number").LaidFlat().Inactive());
         var single = new MeshRenderer(style.MeshOf(Neighbours.None), BoardMaterials.Block) { Bone = wobble.Bone };
         var ice = new MeshRenderer(BlockMeshes.Ice, BoardMaterials.Ice) { Bone = wobble.Bone };
-        var cube = wobble.Animation.On("Cube").Holding(single.On("One cell"), ice.On("Ice").Holding(glints.Object).Inactive(), wobble.Rig);
+        var cube = wobble.Animation.On("Cube").Holding(
+            single.On("One cell"), ice.On("Ice").Holding(glints.Object).Inactive(), wobble.Rig);
         var stone = Stone();
         var (cellRoot, stoneRoot) = (CellRoot("Cell", cube), CellRoot("Stones", stone.Object));
 
@@ -88,6 +89,7 @@ public static class BlockTemplates
     static CustomParticlePlayer Glints()
     {
         var emitter = Sparks.Glints();
-        return Sparks.Shown("Glints", emitter).Add(new CustomParticlePlayer { _particleSystem = emitter, _minDelay = 0.4f, _maxDelay = 1.8f });
+        return Sparks.Shown("Glints", emitter)
+            .Add(new CustomParticlePlayer { _particleSystem = emitter, _minDelay = 0.4f, _maxDelay = 1.8f });
     }
 }

@@ -28,5 +28,6 @@ public static class EffectTemplates
         Sparks.Splinters(Sparks.Sparkle, count: 16, size: new(0.3f, 0.7f), speed: new(4, 8), Color.White, Palette.Sun));
 
     static SceneObject Effect(string name, params ParticleEmitter[] emitters) =>
-        new ParticlePlayer { m_particles = [.. emitters] }.On(name).Holding([.. emitters.Select(emitter => Sparks.Shown("Particles", emitter))]);
+        new ParticlePlayer { m_particles = [.. emitters] }.On(name)
+            .Holding([.. emitters.Select(emitter => Sparks.Shown("Particles", emitter))]);
 }

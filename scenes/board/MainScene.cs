@@ -86,7 +86,8 @@ public static class MainScene
         var stars = Sparks.Celebration(new Vector3(9, 0, 9));
         var (start, end) = (new SceneObject("Gleam start").Placed(x: -5, z: 5), new SceneObject("Gleam end").Placed(x: 5, z: 5));
 
-        picture.On("Picture").Inactive().Holding(card.On("Card").Holding(gleam.On("Gleam").LaidFlat()), start, end, Sparks.Shown("Stars", stars));
+        picture.On("Picture").Inactive().Holding(
+            card.On("Card").Holding(gleam.On("Gleam").LaidFlat()), start, end, Sparks.Shown("Stars", stars));
         return new SceneObject("Reveal").Holding(picture.Object).With(
             new Photograph(picture, card),
             new PuzzleCompleteAnimation

@@ -9,7 +9,7 @@ static class Sparks
 
     public static Sprite Sparkle => Content.Sprite("sprites/sparkle.svg");
 
-    public static SceneObject Shown(string name, ParticleEmitter emitter) => new SceneObject(name).With(emitter, new ParticleRenderer());
+    public static SceneObject Shown(string name, ParticleEmitter emitter) => emitter.On(name).With(new ParticleRenderer());
 
     public static ParticleEmitter Glints() => new()
     {

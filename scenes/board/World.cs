@@ -27,5 +27,6 @@ static class World
     public static SceneObject LaidFlat(this SceneObject node) => node.Turned(Angles.ToRotation(90, 0, 0));
 
     /// <summary>Undoes the flattening of a parent, so that everything below is measured in cells.</summary>
-    public static SceneObject Unflattened(this SceneObject node, float parentHeight) => node.Scaled(new Vector3(1, 1 / parentHeight, 1));
+    public static SceneObject Unflattened(this SceneObject node, float parentHeight) =>
+        node.Scaled(new Vector3(1, 1 / parentHeight, 1));
 }

@@ -7,7 +7,8 @@ static class PieceLooks
 {
     static readonly TypeAngleShape[] Turns = [TypeAngleShape._0, TypeAngleShape._90, TypeAngleShape._180, TypeAngleShape._270];
 
-    static readonly Dictionary<TypePuzzleTetrisBlock, Look[]> ByShape = Enum.GetValues<TypePuzzleTetrisBlock>().ToDictionary(type => type, LooksOf);
+    static readonly Dictionary<TypePuzzleTetrisBlock, Look[]> ByShape =
+        Enum.GetValues<TypePuzzleTetrisBlock>().ToDictionary(type => type, LooksOf);
 
     /// <summary>Adds every look to <paramref name="cube"/>, switched off; shapes that have a look in common share its object.</summary>
     public static TetrisShape[] AddTo(SceneObject cube, BlockStyle style)

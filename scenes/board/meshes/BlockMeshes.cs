@@ -20,7 +20,7 @@ static class BlockMeshes
         // The bevel is pale all round, which sets the darkest picture off against its neighbours and the tray.
         var bevel = face with { Lit = new Paint(0.74f, Shine: 0.28f), Shaded = new Paint(0.86f, Shine: 0.12f) };
         var edge = new Ring(0, -0.04f, new Paint(0.36f, 0.3f, 0.42f), new Paint(0.5f, 0.34f)) { Bend = bend };
-        var shoulder = edge with { Lit = new Paint(Side: 1), Shaded = new Paint(Side: 1.05f) };
+        var shoulder = edge.In(new Paint(Side: 1.04f));
         var foot = new Ring(0, Heights.Tray, new Paint(Side: 0.8f));
 
         var mesh = new MeshBuilder().Cap(footprint, face).Sweep(footprint, bevel, edge).Sweep(footprint, shoulder, foot);

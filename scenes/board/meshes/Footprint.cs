@@ -21,13 +21,13 @@ readonly record struct Footprint(Vector2 Size, float Radius)
     {
         List<Point> points = [];
         for (var i = 0; i < SidesClockwise.Length; i++)
-            points.AddRange(Corner(SidesClockwise[i], SidesClockwise[(i + 1) % SidesClockwise.Length], Size / 2 - new Vector2(inset), inset));
+            points.AddRange(Corner(SidesClockwise[i], SidesClockwise[(i + 1) % SidesClockwise.Length], inset));
         return points;
     }
 
-    IEnumerable<Point> Corner(Vector2 before, Vector2 after, Vector2 half, float inset)
+    IEnumerable<Point> Corner(Vector2 before, Vector2 after, float inset)
     {
-        var diagonal = before + after;
+        var (diagonal, half) = (before + after, Size / 2 - new Vector2(inset));
 
         // An edge that runs on into a hollow corner stops where that corner's arc, which is the neighbour's, begins.
         var reach = Joined.Has(diagonal) ? HalfCell - HollowRadius : HalfCell;
@@ -41,13 +41,17 @@ readonly record struct Footprint(Vector2 Size, float Radius)
         };
     }
 
-    IEnumerable<Point> Rounded(Vector2 before, Vector2 after, Vector2 half, float radius) =>
-        Turn(before, after).Select(outward => new Point((before + after) * (half - new Vector2(radius)) + outward * radius, outward, true));
+    IEnumerable<Point> Rounded(Vector2 before, Vector2 after, Vector2 half, float radius)
+    {
+        var centre = (before + after) * (half - new Vector2(radius));
+        return Turn(before, after).Select(outward => new Point(centre + outward * radius, outward, StartsEdge: true));
+    }
 
     IEnumerable<Point> Hollowed(Vector2 before, Vector2 after, Vector2 half)
     {
-        var (centre, last) = (new Vector2(HalfCell + HollowRadius), ArcSteps);
-        return Turn(after, before).Select((outward, i) => new Point((before + after) * centre - outward * (centre - half), outward, i < last));
+        var reach = new Vector2(HalfCell + HollowRadius);
+        var (centre, radii, last) = ((before + after) * reach, reach - half, ArcSteps);
+        return Turn(after, before).Select((outward, i) => new Point(centre - outward * radii, outward, StartsEdge: i < last));
     }
 
     IEnumerable<Vector2> Turn(Vector2 from, Vector2 to)

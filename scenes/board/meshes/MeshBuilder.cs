@@ -13,11 +13,7 @@ sealed class MeshBuilder
         Mesh.Ground.Indices.ToArray());
 
     /// <summary>Fills the inside of a ring.</summary>
-    public MeshBuilder Cap(Footprint footprint, Ring ring)
-    {
-        var points = footprint.Trace(ring.Inset);
-        return Polygon(ring.VertexAt(default, default), [.. points.Select(point => ring.VertexAt(point.Position, point.Outward))]);
-    }
+    public MeshBuilder Cap(Footprint footprint, Ring ring) => Polygon(ring.VertexAt(default, default), VerticesOf(footprint, ring));
 
     /// <summary>Runs a cross-section, given from the inside outwards, along the footprint's edges.</summary>
     public MeshBuilder Sweep(Footprint footprint, params ReadOnlySpan<Ring> section)
@@ -29,17 +25,16 @@ sealed class MeshBuilder
 
     public MeshBuilder Band((Footprint Footprint, Ring Ring) inner, (Footprint Footprint, Ring Ring) outer)
     {
-        var (inside, outside) = (inner.Footprint.Trace(inner.Ring.Inset), outer.Footprint.Trace(outer.Ring.Inset));
-        for (var i = 0; i < inside.Count; i++)
+        var points = inner.Footprint.Trace(inner.Ring.Inset);
+        var (inside, outside) = (VerticesOf(inner.Footprint, inner.Ring), VerticesOf(outer.Footprint, outer.Ring));
+        for (var i = 0; i < points.Count; i++)
         {
-            var next = (i + 1) % inside.Count;
-            if (inside[i].StartsEdge)
-                Quad(At(inner.Ring, inside[i]), At(outer.Ring, outside[i]), At(outer.Ring, outside[next]), At(inner.Ring, inside[next]));
+            var next = (i + 1) % points.Count;
+            if (points[i].StartsEdge)
+                Quad(inside[i], outside[i], outside[next], inside[next]);
         }
 
         return this;
-
-        static Vertex At(Ring ring, Footprint.Point point) => ring.VertexAt(point.Position, point.Outward);
     }
 
     public MeshBuilder Polygon(Vertex centre, ReadOnlySpan<Vertex> clockwise)
@@ -57,6 +52,9 @@ sealed class MeshBuilder
     }
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    static Vertex[] VerticesOf(Footprint footprint, Ring ring) =>
+        [.. footprint.Trace(ring.Inset).Select(point => ring.VertexAt(point.Position, point.Outward))];
 
     void Triangle(Vertex a, Vertex b, Vertex c)
     {

@@ -17,6 +17,9 @@ readonly record struct Ring(float Inset, float Height, Paint Lit, Paint Shaded)
     /// <summary>How much the ring follows the wobble.</summary>
     public float Bend { get; init; }
 
+    /// <summary>The same line in another paint, from which a sweep starts after a sharp edge.</summary>
+    public Ring In(Paint paint) => this with { Lit = paint, Shaded = paint };
+
     public Vertex VertexAt(Vector2 point, Vector2 outward)
     {
         var place = point - ToSun * Cast;

@@ -10,9 +10,13 @@ sealed record Shard(Vector3 Centre, Mesh Mesh)
 
     // Where the cracks reach the lid's edge, clockwise.
     static readonly Vector2[] Cracks =
-        [new(-0.46f, 0.46f), new(0.1f, 0.48f), new(0.47f, 0.42f), new(0.48f, -0.14f), new(0.4f, -0.47f), new(-0.16f, -0.48f), new(-0.48f, -0.3f)];
+    [
+        new(-0.46f, 0.46f), new(0.1f, 0.48f), new(0.47f, 0.42f), new(0.48f, -0.14f),
+        new(0.4f, -0.47f), new(-0.16f, -0.48f), new(-0.48f, -0.3f),
+    ];
 
-    public static IReadOnlyList<Shard> OfLid { get; } = [.. Cracks.Select((crack, i) => Wedge([Impact, crack, Cracks[(i + 1) % Cracks.Length]]))];
+    public static IReadOnlyList<Shard> OfLid { get; } =
+        [.. Cracks.Select((crack, i) => Wedge([Impact, crack, Cracks[(i + 1) % Cracks.Length]]))];
 
     static Shard Wedge(Vector2[] corners)
     {
@@ -25,6 +29,7 @@ sealed record Shard(Vector3 Centre, Mesh Mesh)
             mesh.Quad(upper[i], lower[i], lower[(i + 1) % corners.Length], upper[(i + 1) % corners.Length]);
         return new Shard(new Vector3(centre.X, Heights.Lid, centre.Y), mesh.Build());
 
-        Vertex[] Layer(float height, Paint paint) => [.. corners.Select(corner => new Ring(0, height, paint).VertexAt(corner - centre, default))];
+        Vertex[] Layer(float height, Paint paint) =>
+            [.. corners.Select(corner => new Ring(0, height, paint).VertexAt(corner - centre, default))];
     }
 }

@@ -8,6 +8,7 @@ static class TrayMeshes
 
     public const float RimWidth = 0.2f;
 
+    static readonly Footprint Wall = new(Vector2.One, Radius: 0.27f) { HollowRadius = 0.13f, ArcSteps = 8 };
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
 
     public static Mesh Tile { get; } = MeshBuilder.Square(side: 1, Heights.Tray / TileHeight);
@@ -19,7 +20,7 @@ static class TrayMeshes
             return null;
 
         if (!Rims.TryGetValue(walls, out var rim))
-            Rims[walls] = rim = BuildRim(new Footprint(Vector2.One, Radius: 0.27f) { Joined = walls, HollowRadius = 0.13f, ArcSteps = 8 });
+            Rims[walls] = rim = BuildRim(Wall with { Joined = walls });
         return rim;
     }
 
@@ -28,7 +29,10 @@ static class TrayMeshes
     {
         var card = new Footprint(picture + new Vector2(2 * RimWidth), Radius: 0.12f);
         return new MeshBuilder()
-            .Sweep(card, new Ring(0.02f, Heights.Face, Paint.Shadow(0.25f)), new Ring(-0.12f, Heights.Face, Paint.Shadow(0)) { Cast = 0.08f })
+            .Sweep(
+                card,
+                new Ring(0.02f, Heights.Face, Paint.Shadow(0.25f)),
+                new Ring(-0.12f, Heights.Face, Paint.Shadow(0)) { Cast = 0.08f })
             .Cap(card, new Ring(0, Heights.Face, Paint.Plain))
             .Build();
     }
@@ -50,8 +54,8 @@ static class TrayMeshes
                 new Ring(RimWidth - 0.036f, Heights.Rim, new Paint(0.92f, 0.08f), sunny),
                 new Ring(0.045f, Heights.Rim, Paint.Plain),
                 innerEdge)
-            .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.88f)), outerEdge with { Lit = new(Side: 1), Shaded = new(Side: 1) })
-            .Sweep(wall, innerEdge with { Lit = new(Side: 0.8f), Shaded = new(Side: 0.8f) }, new Ring(0, Heights.Tray, new Paint(Side: 0.55f)))
+            .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.88f)), outerEdge.In(new Paint(Side: 1)))
+            .Sweep(wall, innerEdge.In(new Paint(Side: 0.8f)), new Ring(0, Heights.Tray, new Paint(Side: 0.55f)))
             .Band((wall, bareCorner), (wall with { Radius = 0 }, bareCorner))
             .Sweep(
                 wall,

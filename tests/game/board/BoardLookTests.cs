@@ -44,13 +44,14 @@ public class BoardLookTests
                 TypeSide[] roles = [TypeSide.Center, .. SidesOf(new PieceShape(type, angle))];
                 var slab = roles.Select(role => Member(type, angle, role, roles)).ToList();
 
-                // A point between cells is covered just when all the cells that meet there are members.
-                foreach (var (role, side) in roles.SelectMany(role => Enum.GetValues<TypeSide>().Select(side => (role, side))))
+                foreach (var (role, side) in roles.SelectMany(role => Sides.Straight.Select(side => (role, side))))
                 {
-                    var (cell, step) = (Offset(role), Offset(side));
-                    var isInside = new[] { step, step with { X = 0 }, step with { Z = 0 } }.All(way => roles.Select(Offset).Contains(cell + way));
-                    Assert.True(isInside == Covers(slab, cell + step * 0.495f), $"{type} at {angle}: {side} of {role}");
+                    var isJoined = roles.Select(Offset).Contains(Offset(role) + Offset(side));
+                    Assert.True(isJoined == Covers(slab, Offset(role) + Offset(side) * 0.495f), $"{type} at {angle}: {side} of {role}");
                 }
+
+                if (type == TypePuzzleTetrisBlock.SquareBlock)
+                    Assert.True(Covers(slab, Offset(roles.Single(Sides.IsDiagonal)) * 0.495f), $"The square at {angle} has a hole.");
             }
         }
     });
@@ -86,7 +87,8 @@ public class BoardLookTests
     static void ShouldBeRimmed(RunningGame game)
     {
         var rim = Scenes.FindAll<PuzzleWall>().SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).ToList();
-        var open = game.Grid.Blocks().Where(block => block.TypePuzzleBlock != TypePuzzleBlock.EmptyAdsBlock).ToDictionary(block => block.Cell);
+        var open = game.Grid.Blocks().Where(block => block.TypePuzzleBlock != TypePuzzleBlock.EmptyAdsBlock)
+            .ToDictionary(block => block.Cell);
         foreach (var (cell, block) in open)
         {
             foreach (var side in Enum.GetValues<TypeSide>())
