@@ -23,7 +23,8 @@ public abstract class BoardMode : ModeController
     protected Ray ray { get; private set; }
     protected RayHit? hit { get; private set; }
 
-    protected PuzzleElementsInfo Selected => selectCurrentElementsInfo ?? throw new InvalidOperationException("No block is selected.");
+    protected PuzzleElementsInfo Selected =>
+        selectCurrentElementsInfo ?? throw new InvalidOperationException("No block is selected.");
 
     /// <summary>The rate-us panel lies over the board, and a press on it is not meant for the blocks.</summary>
     protected static bool IsBoardCovered => Preloader.GameUIManager.IsRateUsScreenOpened();
@@ -55,6 +56,12 @@ public abstract class BoardMode : ModeController
 
     /// <summary>Acts on a direction that the player has given to the selected block.</summary>
     protected abstract void MoveSelected(TypeSide side);
+
+    protected void CompleteIfSolved()
+    {
+        if (IsComplete())
+            Complete();
+    }
 
     protected void AimAt(Vector2 pixel) =>
         ray = (cam ??= Camera.Main ?? throw new InvalidOperationException("No camera looks at the board.")).ScreenToRay(pixel);

@@ -12,6 +12,7 @@ public sealed partial class PuzzleElementsInfo : PuzzleCellMatrix
 
     Material? mainMaterial;
     Material? materialLockedBlock;
+    bool isGrouping;
 
     public required WorldText text { get; init; }
     public required MeshRenderer cubeRenderer { get; set; }
@@ -44,7 +45,7 @@ public sealed partial class PuzzleElementsInfo : PuzzleCellMatrix
     public Vector3 OriginPosiiton { get; private set; }
 
     /// <summary>Whether the block is a member of a piece.</summary>
-    public bool IsGrouping { get; set; }
+    public bool IsGrouping { get => isGrouping; set => isGrouping = value; }
     public GroupingBlocks? GroupingBlocks { get; set; }
 
     /// <summary>The number of the block's group; 0 if it has none.</summary>

@@ -54,14 +54,20 @@ public abstract class PooledZone : Area
     protected sealed override void OnEnabled()
     {
         Unsubscribe();
-        Subscribe();
+        PuzzleController.OnPuzzleComplete += DisableEnvironmentZone;
+        DebugUIEvents.ChangeBackgroundState += OnBackgroundSwitched;
+        UIEvents.MenuOpened += OnMenuOpened;
     }
 
     protected sealed override void OnDestroyed() => Unsubscribe();
 
-    protected virtual void Subscribe() => PuzzleController.OnPuzzleComplete += DisableEnvironmentZone;
+    protected virtual void OnBackgroundSwitched()
+    {
+    }
 
-    protected virtual void Unsubscribe() => PuzzleController.OnPuzzleComplete -= DisableEnvironmentZone;
+    protected virtual void OnMenuOpened()
+    {
+    }
 
     protected virtual SceneObject TakeWall() => PuzzleWallPool.Instance.Pool.Get();
 
@@ -96,6 +102,13 @@ public abstract class PooledZone : Area
     {
         copy?.Discard();
         return new Material(original);
+    }
+
+    void Unsubscribe()
+    {
+        PuzzleController.OnPuzzleComplete -= DisableEnvironmentZone;
+        DebugUIEvents.ChangeBackgroundState -= OnBackgroundSwitched;
+        UIEvents.MenuOpened -= OnMenuOpened;
     }
 
     void Place(PuzzleCellMatrix item, string name, int y, int x, Vector3 scale)

@@ -91,15 +91,5 @@ public sealed class ZoneAreaWithoutBorders : PooledZone
             wall.PutUnder(content, WallScale);
     }
 
-    protected override void Subscribe()
-    {
-        base.Subscribe();
-        DebugUIEvents.ChangeBackgroundState += RegenerateMaterialWall;
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        DebugUIEvents.ChangeBackgroundState -= RegenerateMaterialWall;
-    }
+    protected override void OnBackgroundSwitched() => RegenerateMaterialWall();
 }

@@ -87,8 +87,7 @@ public abstract class DragMode : BoardMode
 
         isMove = false;
         OnLineArrived();
-        if (IsComplete())
-            Complete();
+        CompleteIfSolved();
     }
 
     protected override void MoveSelected(TypeSide side)

@@ -9,7 +9,7 @@ public sealed class ModeDragController : DragMode
     /// <summary>Where each element of the stack set out from.</summary>
     Vector3[] currentPosition = [];
 
-    /// <summary>The finger's progress: 0 over the touched block's cell, 1 over the next.</summary>
+    /// <summary>The finger's progress: 0 over the touched block's cell, 1 over the next, and below 0 behind its start.</summary>
     float statePosition;
 
     /// <summary>The finger, in the frame of the blocks.</summary>
@@ -66,6 +66,7 @@ public sealed class ModeDragController : DragMode
     protected override void ContinueMove()
     {
         // A line that was let go is no longer the finger's, though it may still be sliding.
+        // The line's own heading counts, not the finger's, so that turning back does not make the blocks jump.
         if (stackElementsPuzzle.Count > 0)
             DragMove(isInverse: Vector3.Sum(Heading) < 0);
     }

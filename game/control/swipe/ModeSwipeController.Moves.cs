@@ -52,12 +52,6 @@ public sealed partial class ModeSwipeController
         }
     }
 
-    void CompleteIfSolved()
-    {
-        if (IsComplete())
-            Complete();
-    }
-
     int CountHomeIfShifted(int dx, int dy) => puzzleElementsInfos.Blocks()
         .Count(block => block.IsPuzzleBlock && block.GridX + dx == block.OriginGridX && block.GridY + dy == block.OriginGridY);
 }

@@ -28,7 +28,7 @@ public sealed class TutorialManager : Component
             return;
         }
 
-        FadeText(1);
+        _text.FadeTo(1, TextFadeSeconds);
         _tutorialStage.Enabled = true;
         _indexStep = 0;
         _puzzleController = controller;
@@ -89,14 +89,8 @@ public sealed class TutorialManager : Component
     void Dismiss()
     {
         StopRoutines();
-        FadeText(0);
+        _text.FadeTo(0, TextFadeSeconds);
         _tutorialStage.Disable();
         _tutorialStage.Enabled = false;
-    }
-
-    void FadeText(float alpha)
-    {
-        Tweens.Kill(_text);
-        _text.TweenAlpha(alpha, TextFadeSeconds);
     }
 }

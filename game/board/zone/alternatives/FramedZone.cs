@@ -52,17 +52,7 @@ public abstract class FramedZone : AlternativeZone
 
     protected override SceneObject TakeWall() => StandIn(test2) ?? base.TakeWall();
 
-    protected override void Subscribe()
-    {
-        base.Subscribe();
-        UIEvents.MenuOpened += Reset;
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        UIEvents.MenuOpened -= Reset;
-    }
+    protected override void OnMenuOpened() => Reset();
 
     SceneObject? StandIn(Template? template)
     {

@@ -32,15 +32,5 @@ public sealed class ZoneArea : FramedZone
         FadeOut(cachedMaterialWall, timeHideEnvironment);
     }
 
-    protected override void Subscribe()
-    {
-        base.Subscribe();
-        DebugUIEvents.ChangeBackgroundState += ChangeBackgroundState;
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        DebugUIEvents.ChangeBackgroundState -= ChangeBackgroundState;
-    }
+    protected override void OnBackgroundSwitched() => ChangeBackgroundState();
 }

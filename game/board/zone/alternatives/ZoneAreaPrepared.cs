@@ -52,19 +52,9 @@ public sealed class ZoneAreaPrepared : AlternativeZone
         base.Reset();
     }
 
-    protected override void Subscribe()
-    {
-        base.Subscribe();
-        DebugUIEvents.ChangeBackgroundState += ChangeBackgroundState;
-        UIEvents.MenuOpened += Reset;
-    }
+    protected override void OnBackgroundSwitched() => ChangeBackgroundState();
 
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        DebugUIEvents.ChangeBackgroundState -= ChangeBackgroundState;
-        UIEvents.MenuOpened -= Reset;
-    }
+    protected override void OnMenuOpened() => Reset();
 
     async Task PoseGrid()
     {
