@@ -7,8 +7,10 @@ static class PieceLooks
 {
     static readonly TypeAngleShape[] Turns = [TypeAngleShape._0, TypeAngleShape._90, TypeAngleShape._180, TypeAngleShape._270];
 
-    static readonly Dictionary<TypePuzzleTetrisBlock, Look[]> ByShape =
-        Enum.GetValues<TypePuzzleTetrisBlock>().ToDictionary(type => type, LooksOf);
+    // By angle too: the arm of an L has the same role at two angles, with the bend on opposite sides.
+    static readonly Dictionary<(TypePuzzleTetrisBlock Type, TypeAngleShape Angle), Look[]> ByShape =
+        (from type in Enum.GetValues<TypePuzzleTetrisBlock>() from angle in Turns select (type, angle))
+        .ToDictionary(shape => shape, shape => LooksOf(new PieceShape(shape.type, shape.angle)));
 
     /// <summary>Adds every look to <paramref name="cube"/>, switched off; shapes that have a look in common share its object.</summary>
     public static TetrisShape[] AddTo(SceneObject cube, BlockStyle style)
@@ -22,22 +24,21 @@ static class PieceLooks
         [
             .. ByShape.Select(shape => new TetrisShape
             {
-                TypePuzzleTetrisBlock = shape.Key,
-                AngleShape = TypeAngleShape.any,
+                TypePuzzleTetrisBlock = shape.Key.Type,
+                AngleShape = shape.Key.Angle,
                 TetrisShapeSettings = Array.ConvertAll(
                     shape.Value, look => new TetrisShapeSetting { Shape = objects[look.Joined].Transform, Config = look.Config }),
             }),
         ];
     }
 
-    static Look[] LooksOf(TypePuzzleTetrisBlock type) =>
-    [
-        .. from angle in Turns
-           let roles = SidesOf(new PieceShape(type, angle)).Prepend(TypeSide.Center).ToArray()
-           from role in roles
-           group new SideTetrisSetting { Setting = TetrisShapeTemplate.PatternOf(role, roles) } by JoinsOf(role, roles) into patterns
-           select new Look(patterns.Key, new TetrisTemplateConfig { SettingsSide = [.. patterns] }),
-    ];
+    static Look[] LooksOf(PieceShape shape)
+    {
+        TypeSide[] roles = [TypeSide.Center, .. SidesOf(shape)];
+        return Array.ConvertAll(roles, role => new Look(
+            JoinsOf(role, roles),
+            new TetrisTemplateConfig { SettingsSide = [new() { Setting = TetrisShapeTemplate.PatternOf(role, roles) }] }));
+    }
 
     static Neighbours JoinsOf(TypeSide role, TypeSide[] roles)
     {

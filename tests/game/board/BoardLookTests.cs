@@ -47,7 +47,9 @@ public class BoardLookTests
                 foreach (var (role, side) in roles.SelectMany(role => Sides.Straight.Select(side => (role, side))))
                 {
                     var isJoined = roles.Select(Offset).Contains(Offset(role) + Offset(side));
-                    Assert.True(isJoined == Covers(slab, Offset(role) + Offset(side) * 0.495f), $"{type} at {angle}: {side} of {role}");
+                    var (border, along) = (Offset(role) + Offset(side) * 0.495f, Vector3.Cross(Offset(side), Vector3.UnitY) * 0.3f);
+                    foreach (var point in new[] { border - along, border, border + along })
+                        Assert.True(isJoined == Covers(slab, point), $"{type} at {angle}: {side} of {role}");
                 }
 
                 if (type == TypePuzzleTetrisBlock.SquareBlock)
