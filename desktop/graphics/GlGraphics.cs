@@ -22,8 +22,8 @@ public sealed class GlGraphics : IGraphics
     public Vector2Int ScreenSize => new(_window.Viewport.Width, _window.Viewport.Height);
     public bool IsShown => true;
 
-    /// <summary>How many textures and meshes the graphics card holds.</summary>
-    public int UploadCount => _painter.UploadCount;
+    /// <summary>How many textures the graphics card holds.</summary>
+    public int TextureCount => _painter.TextureCount;
 
     public void Draw(DrawList list)
     {

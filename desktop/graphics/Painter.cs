@@ -22,7 +22,7 @@ sealed class Painter
         _quads = new GpuMesh(gl, _state);
     }
 
-    public int UploadCount => _textures.Count + _meshes.Count;
+    public int TextureCount => _textures.Count;
 
     public void Paint(DrawList list, Surface surface)
     {

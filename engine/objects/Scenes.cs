@@ -25,6 +25,9 @@ public static class Scenes
             UnloadNow(scene ?? Find(name) ?? throw new InvalidOperationException($"The scene \"{name}\" is not loaded.")));
     }
 
+    /// <summary>How many objects all scenes hold, switched on or not.</summary>
+    public static int ObjectCount => LoadedScenes.Append(Lasting).SelectMany(scene => scene.Roots).Sum(root => root.Tree().Count);
+
     public static Scene? Find(string name) => LoadedScenes.FindLast(scene => scene.Name == name);
 
     /// <summary>Every match on the live objects of all scenes.</summary>

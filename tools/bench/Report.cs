@@ -1,0 +1,47 @@
+namespace Tessella.Bench;
+
+/// <summary>Runs the trials and prints each measure beside its goal.</summary>
+static class Report
+{
+    const int Launches = 5;
+
+    /// <summary>A count is level if it has grown by no more than this share: boards and pictures differ from level to level.</summary>
+    const double Drift = 0.1;
+
+    public static void Print(Trials trials)
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => (Floor: trials.Run<FloorTrial>(), Game: trials.Run<LaunchTrial>())).ToList();
+        var (play, update, levels) = (trials.Run<PlayTrial>(), trials.Run<UpdateTrial>(), trials.Run<LongTrial>());
+        var frame = Median(launches.Select(pair => pair.Floor.Frames.Median));
+        var firstFrame = Median(launches.Select(pair => pair.Floor.FirstFrameSeconds));
+        var memory = Median(launches.Select(pair => pair.Floor.PeakMemory));
+
+        Console.WriteLine($"\n{launches[0].Floor.Renderer}, {Environment.ProcessorCount} processors");
+        Console.WriteLine($"The floor: {frame:0.00} ms a frame, {firstFrame:0.00} s to its first frame, {memory:0} MB\n");
+        Row("what", "measured", "goal", "");
+        Against("frame on the largest board, median", play.InPlay.Median, "ms", frame, 2.5);
+        Against("frame on the largest board, 99th percentile", play.InPlay.Percentile99, "ms", frame, 4);
+        Against("longest frame between levels, new theme", play.BetweenLevels.Longest, "ms", frame, 8);
+        Against("launch to a playable level", Median(launches.Select(pair => pair.Game.Seconds)), "s", firstFrame, 4);
+        Judge("swipe to visible movement, slowest", $"frame {play.ResponseFrames}", "frame 1", play.ResponseFrames == 1);
+        Against("update without drawing, median", update.InPlay.Median, "ms", frame, 0.05);
+        Judge($"allocation in {PlayTrial.RestingFrames} frames at rest", $"{play.BytesAtRest} bytes", "0 bytes", play.BytesAtRest == 0);
+        Against("peak memory", Math.Max(play.PeakMemory, levels.PeakMemory), "MB", memory, 2);
+        Level("objects", levels.Early.Objects, levels.Late.Objects);
+        Level("textures", levels.Early.Textures, levels.Late.Textures);
+        Level("memory in MB", levels.Early.Memory, levels.Late.Memory);
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+
+    static void Against(string what, double value, string unit, double floor, double times) =>
+        Judge(what, $"{value:G3} {unit} = {value / floor:0.00} x", $"{times} x floor", value <= floor * times);
+
+    static void Level(string what, double early, double late) => Judge(
+        $"{what}, level {LongTrial.EarlyLevel} and {LongTrial.LateLevel}", $"{early:0} and {late:0}", $"within {Drift:0%}", late <= early * (1 + Drift));
+
+    static void Judge(string what, string measured, string goal, bool isMet) => Row(what, measured, goal, isMet ? "met" : "MISSED");
+
+    static void Row(string what, string measured, string goal, string verdict) =>
+        Console.WriteLine($"{what,-46}{measured,-21}{goal,-15}{verdict}".TrimEnd());
+}
