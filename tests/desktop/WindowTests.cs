@@ -19,7 +19,7 @@ public sealed class WindowTests() : DesktopTest("Tessella.Sample")
         ("The block's shaded front", 640, 750, new(0.61f, 0.61f, 0.61f)),
         ("A letter", 236, 1660, Color.White),
         ("Its outline", 192, 1660, Color.Black),
-        ("The gap in the letter", 290, 1760, Sky),
+        ("The space between the words", 545, 1660, Sky),
         ("The half-clear veil", 140, 960, Color.Lerp(Sky, Color.White, 0.5f)),
         ("The button", 540, 460, Orange),
         ("Its straight edge", 210, 555, Orange),

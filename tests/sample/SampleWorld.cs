@@ -14,7 +14,14 @@ static class SampleWorld
             .With(new MeshRenderer(Cube(), new Material(Shaders.Lit) { MainTexture = Quarters() }));
 
     static SceneObject Sparks() => new SceneObject("Sparks", new Transform { LocalPosition = new(4, 0, 0) }).With(
-        new ParticleEmitter { Burst = 5, PlaysWhenEnabled = true, Lifetime = 1000, Colors = [new Color(1, 0, 1)], Sprite = Sprite.Rounded(20) },
+        new ParticleEmitter
+        {
+            Burst = 5,
+            PlaysWhenEnabled = true,
+            Lifetime = 1000,
+            Colors = [new Color(1, 0, 1)],
+            Sprite = Sprite.Rounded(20),
+        },
         new ParticleRenderer());
 
     /// <summary>Red and green above, blue and white below.</summary>

@@ -5,7 +5,8 @@ public sealed class Screenshot(Bitmap pixels)
 {
     public Bitmap Pixels => pixels;
 
-    public Color this[float x, float y] => PixelAt(new(x, y), new(pixels.Width, pixels.Height)) is var at ? pixels[at.X, at.Y] : default;
+    public Color this[float x, float y] =>
+        PixelAt(new(x, y), new(pixels.Width, pixels.Height)) is var at ? pixels[at.X, at.Y] : default;
 
     public static float Difference(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
 

@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}"));
+        var number = _server.StandardOutput.ReadLine();
+        Name = ":" + (number ?? throw new IOException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}"));
         _server.BeginErrorReadLine();
     }
 
