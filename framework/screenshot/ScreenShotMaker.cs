@@ -37,13 +37,13 @@ public sealed class ScreenShotMaker : Component
         while (NextEntry() is { } entry)
         {
             yield return Wait.EndOfFrame;
-            for (m_stangeInt = 0; m_stangeInt < frames; m_stangeInt++)
+            for (; m_stangeInt < frames; m_stangeInt++)
                 yield return Wait.NextFrame;
 
             Capture(entry, timeTag);
             if (frames > 0)
                 yield return Wait.NextFrame;
-            m_i++;
+            (m_i, m_stangeInt) = (m_i + 1, 0);
         }
 
         Time.CaptureFrameRate = 0;

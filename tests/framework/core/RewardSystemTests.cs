@@ -29,6 +29,15 @@ public class RewardSystemTests
     });
 
     [Fact]
+    public void Weights_of_nothing_give_the_last_reward_with_a_warning() => Fresh.App(_ =>
+    {
+        RewardItemConfig[] entries = [new() { rewardItemBase = new() { count = 1 } }, new() { rewardItemBase = new() { count = 2 } }];
+
+        Assert.Equal(2u, new RewardSystem(entries).GetRewardItem()?.Count);
+        Assert.Equal(["!!!!!! Was not current found!!!!!!"], Logged.Warnings);
+    });
+
+    [Fact]
     public void There_must_be_something_to_draw() => Assert.Throws<ArgumentException>(() => new RewardSystem([]));
 
     sealed class Rigged(double share) : Random

@@ -34,6 +34,21 @@ public class ScreenShotMakerTests
         });
 
     [Fact]
+    public void Entries_for_every_platform_can_be_tied_to_the_phone() => Fresh.App(_ =>
+    {
+        var tool = new ScreenShotMaker
+        {
+            ScreenShotSizes = [new() { Name = "Any" }, new() { Name = "Here", EnabledPlatforms = [DevicePlatform.Linux] }],
+        };
+
+        tool.AddEmptyPlatformsToIphone();
+
+        Assert.Equal(["Added to Any"], Logged.Infos);
+        Assert.Equal([false, true], tool.ScreenShotSizes.Select(tool.NeedPassItem));
+        Assert.Equal([DevicePlatform.Linux], tool.ScreenShotSizes[1].EnabledPlatforms);
+    });
+
+    [Fact]
     public void A_chord_starts_a_run_and_the_game_goes_on_if_the_tool_goes_away() => Fresh.App(host =>
     {
         var tool = TestApp.Spawn(new ScreenShotMaker { ScreenShotKeys = [Key.Shift, Key.F2], ScreenShotSizes = [new()] });
