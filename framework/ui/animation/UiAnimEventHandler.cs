@@ -3,9 +3,11 @@ namespace Korvane.Core.Ui;
 /// <summary>Raises an animation event and counts the reports, to tell when every play that it started has ended.</summary>
 public sealed class UiAnimEventHandler
 {
-    // The raising counts as a play of its own, so that a listener that ends at once cannot finish ahead of the next.
-    int m_counter = 1;
+    int m_counter;
     Action? m_callback;
+
+    // A listener that ends at once must not finish ahead of the listeners still to be asked.
+    bool _isRaising = true;
 
     UiAnimEventHandler(Action? callback) => m_callback = callback;
 
@@ -14,13 +16,20 @@ public sealed class UiAnimEventHandler
     {
         var handler = new UiAnimEventHandler(callback);
         changeButtonState?.Invoke(type, handler.Counter);
-        handler.Counter(-1);
+        handler._isRaising = false;
+        handler.RunIfAllEnded();
         return handler;
     }
 
     void Counter(int count)
     {
         m_counter += count;
+        if (!_isRaising)
+            RunIfAllEnded();
+    }
+
+    void RunIfAllEnded()
+    {
         if (m_counter != 0)
             return;
 

@@ -23,6 +23,22 @@ public class ButtonTests
     });
 
     [Fact]
+    public void A_settings_toggle_without_both_sprites_warns_and_still_stores_and_announces() => Fresh.App(_ =>
+    {
+        var shown = Sprite.Rounded(4);
+        var button = TestApp.Spawn(new SettingsButton { Image = new Image { Sprite = shown }, m_onStateSprite = Sprite.Rounded(8) });
+        List<(int, bool)> announced = [];
+        CoreUiEvents.OnSettingsChanged += (setting, state) => announced.Add((setting, state));
+
+        button.Init(2, false);
+
+        Assert.Same(shown, button.Image!.Sprite);
+        Assert.Equal("false", Preferences.Get("Setting_2"));
+        Assert.Equal([(2, false)], announced);
+        Assert.Equal([$"No available one of state sprites OnStateSprite {button.m_onStateSprite!.Name}, OffStateSprite "], Logged.Warnings);
+    });
+
+    [Fact]
     public void A_controller_announces_changes_of_look_and_runs_only_its_latest_action() => Fresh.App(host =>
     {
         List<string> seen = [];

@@ -17,7 +17,10 @@ public class UiManagerTests
         host.Step(2);
 
         ui.ShouldHaveSeen("B init, B loaded, A overlay(B), B show, B overlay(A)");
+        Assert.Equal("B", ui.PanelName);
         ui.ShowAndSettle("C");
+        ui.HidePanel("A");
+        ui.ShouldHaveSeen("A hide, A deinit");
         ui.HidePanel("B");
         Assert.Equal("C", ui.PanelName);
         ui.HidePanel("C");
