@@ -85,9 +85,9 @@ public static class AndroidVibration
 
     public static void OldVibrate(long[] pattern, int repeat) => Vibrate(pattern, repeat);
 
-    public static void CreateOldVibration(ImpactFeedback feedback) => VibratePlainly(Feedback.Impacts[feedback]);
+    public static void CreateOldVibration(ImpactFeedback feedback) => VibratePlainly(Feedback.Of(feedback));
 
-    public static void CreateOldVibration(NotificationFeedback feedback) => VibratePlainly(Feedback.Notifications[feedback]);
+    public static void CreateOldVibration(NotificationFeedback feedback) => VibratePlainly(Feedback.Of(feedback));
 
     static void FindVibrator()
     {
@@ -112,9 +112,12 @@ public static class AndroidVibration
             notificationVibrationEffects[(int)kind] = MakeEffect(feedback);
 
         _selectionVibro = () => Vibrate(selectionEffect);
-        _impactVibro = kind => Vibrate(impactVibrationEffects[(int)kind]);
-        _notificationVibro = kind => Vibrate(notificationVibrationEffects[(int)kind]);
+        _impactVibro = kind => Vibrate(Prepared(impactVibrationEffects, kind));
+        _notificationVibro = kind => Vibrate(Prepared(notificationVibrationEffects, kind));
     }
+
+    static IDeviceObject Prepared(Dictionary<int, IDeviceObject> effects, Enum kind) =>
+        effects.GetValueOrDefault(Convert.ToInt32(kind)) ?? throw Feedback.OutOfRange(kind);
 
     static IDeviceObject MakeEffect(Feedback feedback) => feedback is { Timings: [var duration], Amplitudes: [var amplitude] }
         ? MakeEffect("createOneShot", [duration, amplitude])

@@ -23,4 +23,11 @@ sealed record Feedback(long[] Timings, int[] Amplitudes, long[] Plain)
         [NotificationFeedback.Warning] = new([130], [50], Plain: [130]),
         [NotificationFeedback.Error] = new([60, 130, 60], [10, 150, 60], Plain: [60, 130, 30]),
     };
+
+    public static Feedback Of(ImpactFeedback kind) => Impacts.GetValueOrDefault(kind) ?? throw OutOfRange(kind);
+
+    public static Feedback Of(NotificationFeedback kind) => Notifications.GetValueOrDefault(kind) ?? throw OutOfRange(kind);
+
+    /// <summary>A kind that the tables lack is the caller's mistake, whichever form the phone uses.</summary>
+    public static ArgumentOutOfRangeException OutOfRange(Enum kind) => new(nameof(kind), kind, $"There is no {kind.GetType().Name} {kind}.");
 }

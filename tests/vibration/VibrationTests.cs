@@ -21,6 +21,18 @@ public class VibrationTests
             AssertVibrates(level, feedback, expected);
     }
 
+    [Theory]
+    [InlineData(26)]
+    [InlineData(25)]
+    public void A_feedback_that_does_not_exist_is_out_of_range(int level) => Fresh.App(host =>
+    {
+        BecomePhone(host, level);
+        VibroManager.ChangeState(true);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => VibroManager.Impact((ImpactFeedback)5));
+        Assert.Throws<ArgumentOutOfRangeException>(() => VibroManager.Notification((NotificationFeedback)3));
+    });
+
     [Fact]
     public void The_gate_starts_closed_and_follows_the_setting() => Fresh.App(host =>
     {
