@@ -35,6 +35,41 @@ public class ExtensionTests
     });
 
     [Fact]
+    public void A_child_put_in_place_keeps_its_world_turn_and_cleared_children_go_at_the_end_of_the_frame() => Fresh.App(host =>
+    {
+        var parent = new SceneObject("Parent", new Transform
+        {
+            LocalPosition = new Vector3(3, 0, 0),
+            LocalAngles = new Vector3(0, 90, 0),
+            LocalScale = new Vector3(2, 2, 2),
+        }).Spawn().Transform;
+        var child = new SceneObject("Child", new Transform { LocalAngles = new Vector3(0, 0, 30) }).Spawn().Transform;
+        var other = new SceneObject("Other").Spawn(parent).Transform;
+        var turn = child.Rotation;
+
+        child.SetParentAndSetDefault(parent);
+
+        Assert.Equal((Vector3.One, Vector3.Zero), (child.LocalScale, child.LocalPosition));
+        Assert.Equal(1, Math.Abs(Quaternion.Dot(turn, child.Rotation)), tolerance: 1e-5);
+        Assert.Equal([other, child], parent.GetAllChilds());
+
+        Assert.Same(parent, parent.Clear());
+        Assert.True(child.Exists);
+        host.Step();
+        Assert.Equal((false, false, 0), (child.Exists, other.Exists, parent.Children.Count));
+    });
+
+    [Fact]
+    public void A_resource_is_found_by_its_path_and_type() => Fresh.Host(host =>
+    {
+        App.Start(host, TestApp.Empty with { Resources = new() { ["Configs/Win"] = new CmdConfig { CodeName = "win" } } });
+
+        Assert.Equal("win", new ItemResource { m_itemPath = "Configs/Win" }.GetItem<CmdConfig>()?.CodeName);
+        Assert.Null(new ItemResource { m_itemPath = "Configs/Win" }.GetItem<AppManager>());
+        Assert.Null(new ItemResource().GetItem<CmdConfig>());
+    });
+
+    [Fact]
     public void Each_margin_moves_one_edge_inwards() =>
         Assert.Equal(new Vector2(1080 - 30, 1920 - 70), UiRect.Stretched().Left(10).Right(20).Bottom(30).Top(40).Area.Size);
 
