@@ -32,6 +32,8 @@ public class DataTests
             Data.SaveToFile(new string('x', 500), "Player");
             Data.SaveToFile(loop, "Player");
             Data.Save<List<int>>([3, 1], "Order");
+            Data.Save(true, "Tutorial");
+            Assert.Equal(("[\n  3,\n  1\n]", "true"), (Preferences.Get("Order")!.ReplaceLineEndings("\n"), Preferences.Get("Tutorial")));
         }, folder.Path);
 
         Assert.Equal(
@@ -42,6 +44,7 @@ public class DataTests
             App.Start(host, TestApp.Empty);
             Assert.Equal(7, Data.LoadFromFile<Progress>("Player")!.Level);
             Assert.Equal([3, 1], Data.Get<List<int>>("Order"));
+            Assert.True(Data.Get<bool>("Tutorial"));
         }, folder.Path);
     }
 
