@@ -16,7 +16,7 @@ public sealed class TutorialStage : Component
     Tween? _tween;
     bool _nextTurn;
 
-    public required SceneObject _canvas { get; set; }
+    public required SceneObject _canvas { get; init; }
     public required StateAnimator _animator { get; init; }
     public float _timeBeforeAnimation { get; init; } = 0.5f;
     public required UiRect _objectToMove { get; init; }

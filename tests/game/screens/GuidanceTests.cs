@@ -60,6 +60,21 @@ public class GuidanceTests
         Assert.Empty(Scenes.FindAll<BlockHint>());
     });
 
+    [Theory]
+    [InlineData(14, null, "Cover hint")]
+    [InlineData(11, """{ "FullScreenHintIce": 0 }""", "Ice hint")]
+    [InlineData(12, null, null)]
+    public void A_level_without_a_lesson_shows_its_reminder_from_the_start(int number, string? publisher, string? reminder) =>
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, level: number - 1, tutorialDone: true, rateUsDone: true, publisher: publisher);
+            host.StepSeconds(0.6);
+
+            Assert.Empty(Scenes.FindAll<FullScreenHint>());
+            Assert.Equal(reminder, Scenes.FindAll<BlockHint>().SingleOrDefault()?.Object.Name);
+            Assert.True(game.Controller.TakesInput);
+        });
+
     [Fact]
     public void A_reminder_that_follows_another_stays_when_the_first_has_faded() => Fresh.Host(host =>
     {

@@ -10,12 +10,18 @@ public class RateUsTests
         using var data = new TemporaryFolder();
         Fresh.Host(host =>
         {
-            var game = RunningGame.Start(host, level: 4, tutorialDone: true);
+            var game = RunningGame.Start(host, level: 4, tutorialDone: true, publisher: """{ "Banner": true }""");
+            Assert.False(ShowsBanner(game));
+
             game.Tap($"Star {stars}");
             game.Tap("Rate");
             host.StepUntil(() => !game.IsOpen(GameScenes.RateUs));
-
             Assert.Equal(link, host.Device.OpenedLinks.SingleOrDefault());
+
+            // The banner waits for the next level.
+            Assert.False(ShowsBanner(game));
+            new TestPlayer(game).Play();
+            Assert.True(ShowsBanner(game));
         }, data.Path);
 
         Fresh.Host(host =>
@@ -23,8 +29,10 @@ public class RateUsTests
             var game = RunningGame.Start(host);
             host.StepSeconds(2);
 
-            Assert.Equal(4, Player.Level);
+            Assert.Equal(5, Player.Level);
             Assert.False(game.IsOpen(GameScenes.RateUs));
         }, data.Path);
     }
+
+    static bool ShowsBanner(RunningGame game) => game.FindAll("Banner").Any();
 }
