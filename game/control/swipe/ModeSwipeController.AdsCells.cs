@@ -33,10 +33,10 @@ public sealed partial class ModeSwipeController
         }
     }
 
-    /// <summary>A reward that comes twice, or after its board has gone, finds no cell to open.</summary>
+    /// <summary>A reward that comes twice, or after its board or this mode has gone, finds no cell to open.</summary>
     public void OpenRewardAdsEmptyBlock()
     {
-        if (cachedAdsEmptyBlock is not { Exists: true, TypePuzzleBlock: TypePuzzleBlock.EmptyAdsBlock } cell)
+        if (!Exists || cachedAdsEmptyBlock is not { Exists: true, TypePuzzleBlock: TypePuzzleBlock.EmptyAdsBlock } cell)
             return;
 
         cachedAdsEmptyBlock = null;

@@ -39,6 +39,19 @@ public class ClosedCellTests
     });
 
     [Fact]
+    public void A_reward_that_outlives_the_mode_that_asked_for_it_opens_nothing() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var board = Board.From(game, "1 2 $");
+        board.Tap(0, 2);
+
+        game.Controller.modeSwipeController.Destroy();
+        game.WatchAdvertisement();
+
+        Assert.Equal(TypePuzzleBlock.EmptyAdsBlock, board[0, 2].TypePuzzleBlock);
+    });
+
+    [Fact]
     public void The_level_that_introduces_closed_cells_opens_them_for_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, FreeLevel);
