@@ -44,12 +44,16 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void A_signal_raises_pause_and_then_quit(string signal)
+    [InlineData("the close button")]
+    public void A_signal_or_closing_the_window_raises_pause_and_then_quit(string how)
     {
         var sample = Start();
         sample.WaitForLine("shown");
 
-        Assert.Equal(0, sample.Stop(signal));
+        if (how == "the close button")
+            new AppWindow(Display).Close();
+
+        Assert.Equal(0, how == "the close button" ? sample.WaitForExit() : sample.Stop(how));
         Assert.Equal(["paused", "quit"], File.ReadLines(Data["Tessella.log"]).TakeLast(2).Select(line => line.Split(' ')[^1]));
     }
 

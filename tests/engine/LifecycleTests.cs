@@ -95,6 +95,20 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_long_stall_counts_as_one_short_frame_of_game_time() => Fresh.App(host =>
+    {
+        var thing = new SceneObject("thing").Spawn().Transform;
+        thing.TweenLocalPosition(Vector3.UnitX, 1).Eased(Ease.Linear);
+        var (game, real) = (Time.Now, Time.Real);
+
+        host.Step(frameTime: 5);
+
+        Assert.Equal(Time.LongestFrame, Time.Now - game, 3);
+        Assert.Equal(Time.LongestFrame, thing.LocalPosition.X, 3);
+        Assert.Equal(5, Time.Real - real, 3);
+    });
+
+    [Fact]
     public void Scenes_take_a_frame_to_load_and_unload_and_spare_what_is_kept() => Fresh.Host(host =>
     {
         List<string> seen = [];

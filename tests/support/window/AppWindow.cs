@@ -33,6 +33,9 @@ public sealed class AppWindow
 
     public void Restore() => _display.Do($"windowmap {_id}");
 
+    /// <summary>Asks the window to close, as its close button would.</summary>
+    public void Close() => CloseRequest.Send(_display.Name, ulong.Parse(_id));
+
     public Screenshot Look()
     {
         var place = Geometry();
