@@ -34,6 +34,25 @@ public class BoardLookTests
         ShouldBeRimmed(game);
     });
 
+    [Theory]
+    [InlineData("Left 3 1")]
+    [InlineData("Upper 3 0 closed")]
+    [InlineData("Right 3 2")]
+    [InlineData("Down 3 1 closed")]
+    public void The_rim_runs_round_a_pocket_as_far_out_as_the_ring_goes(string pocket) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, tutorialDone: true);
+        game.Launch(LevelFile.Text(3, 3, 8, LevelFile.Pockets(pocket)), scrambled: false);
+        ShouldBeRimmed(game);
+
+        foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
+        {
+            closed.SetBlockIsEmpty();
+            closed.UpdateGrid();
+            ShouldBeRimmed(game);
+        }
+    });
+
     [Fact]
     public void Every_piece_is_one_slab_that_keeps_to_its_own_cells() => Fresh.App(_ =>
     {
@@ -88,7 +107,8 @@ public class BoardLookTests
 
     static void ShouldBeRimmed(RunningGame game)
     {
-        var rim = Scenes.FindAll<PuzzleWall>().SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).ToList();
+        var zone = (ZoneAreaWithoutBorders)PuzzleManager.Instance._generationDisabledBordersArea;
+        var rim = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.SharedMaterial == zone.materialWall).ToList();
         var open = game.Grid.Blocks().Where(block => block.TypePuzzleBlock != TypePuzzleBlock.EmptyAdsBlock)
             .ToDictionary(block => block.Cell);
         foreach (var (cell, block) in open)

@@ -48,6 +48,24 @@ public class GeneratorTests
     });
 
     [Fact]
+    public void The_picture_is_cut_out_of_its_sprite_alone_and_only_the_last_cut_out_lives() => Fresh.App(_ =>
+    {
+        var sheet = Bitmap.Filled(4, 2, Color.Black);
+        sheet[3, 1] = Color.White;
+        var (before, sprite) = (new RenderTexture(1, 1), new Sprite(new Texture(sheet), new Rect(2, 0, 2, 2)));
+        RenderTexture.Active = before;
+
+        var first = CutoutTexture.Cutout(sprite);
+        var pixels = first.ReadBack();
+        Assert.Equal(("PuzzleTexture", 2, 2), (first.Name, pixels.Width, pixels.Height));
+        Assert.Equal((Color.White, Color.Black, Color.Black), (pixels[1, 1], pixels[0, 1], pixels[1, 0]));
+        Assert.Same(before, RenderTexture.Active);
+
+        var second = CutoutTexture.Cutout(sprite);
+        Assert.Equal((false, true), (first.Exists, second.Exists));
+    });
+
+    [Fact]
     public void Every_member_of_every_piece_has_a_look_of_its_own() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, tutorialDone: true);

@@ -24,4 +24,32 @@ public class RevealTests
         game.WaitForLevelAfter(0);
         Assert.False(picture.Object.IsLive);
     });
+
+    [Fact]
+    public void The_pulse_is_the_first_entry_for_the_boards_columns_and_rows_and_returns_below_where_it_started() =>
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, tutorialDone: true);
+            game.Launch(LevelFile.Text(7, 2, 13));
+            var reveal = Assert.Single(Scenes.FindAll<PuzzleCompleteAnimation>());
+            reveal._scaleConfigs.AddRange(
+            [
+                new() { multiplierX = 2, multiplierY = 7, upScale = 3, downScale = 3 },
+                new() { multiplierX = 7, multiplierY = 2, upScale = 1.5f, downScale = 0.8f },
+                new() { multiplierX = 7, multiplierY = 2, upScale = 2, downScale = 2 },
+            ]);
+            var picture = reveal._finalTexture.Transform;
+
+            new TestPlayer(game).Solve();
+            host.StepUntil(() => picture.Object.Active);
+            var width = picture.LocalScale.X;
+            var widest = Enumerable.Range(0, 30).Max(_ =>
+            {
+                host.Step(1);
+                return picture.LocalScale.X;
+            });
+
+            Assert.Equal(1.5f * width, widest, 1e-3f);
+            Assert.Equal(0.8f * width, picture.LocalScale.X, 1e-4f);
+        });
 }
