@@ -41,7 +41,10 @@ static class AnalyticsLog
 
         using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
         if (EndsMidLine(stream))
+        {
+            Log.Warning($"{FilePath} ends in the middle of a line, as if a run was cut off while it wrote; a new line is begun.");
             line = "\n" + line;
+        }
         stream.Write(System.Text.Encoding.UTF8.GetBytes(line));
     }
 

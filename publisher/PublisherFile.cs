@@ -24,7 +24,8 @@ public static class PublisherFile
         var path = Path.Combine(App.DataFolder, "publisher.json");
         try
         {
-            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            // A folder in its place is read too, so that the error says what is wrong.
+            var json = Path.Exists(path) ? File.ReadAllText(path) : "{}";
             return (Parse<PublisherSettings>(json), Parse<OmbrixGameConfig>(json));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -2,6 +2,7 @@ namespace Tessella.Tests;
 
 public class DamagedDataTests
 {
+    const string Analytics = "analytics.jsonl";
     const string Noise = "\u00ff\u00d8\0\u0001{\"\u0080\u00fe\n\u00c3(";
 
     /// <summary>Each file of the data folder, with damage of every general kind and values out of its own range.</summary>
@@ -10,16 +11,21 @@ public class DamagedDataTests
         (string File, string[] OutOfRange)[] files =
         [
             ("FileData/Player.json", ["""{ "_level": -1 }""", """{ "_level": 2147483647 }""", """{ "_level": "3" }"""]),
-            ("FileData/Settings.json", ["""{ "_modeTouch": 3 }""", """{ "_borderLocationType": -1 }""", """{ "_version": null }"""]),
-            ("preferences.json", ["""{ "BackgroundMusicIndex": 1 }""", """{ "BackgroundMusicIndex": "99" }"""]),
-            ("publisher.json", ["""{ "IndexCollection": 2 }""", """{ "IndexCollection": -1 }"""]),
+            ("FileData/Settings.json", ["""{ "_modeTouch": 3 }""", """{ "_borderLocationType": -1 }""", """{ "_version": null }""", """{ "_music": 1 }"""]),
+            ("preferences.json", ["""{ "BackgroundMusicIndex": 1 }""", """{ "BackgroundMusicIndex": "99" }""", """{ "Level": 5 }"""]),
+            ("publisher.json", ["""{ "IndexCollection": 2 }""", """{ "IndexCollection": -1 }""", """{ "BigNumbers": "big" }"""]),
+            (Analytics, ["""{"event":"level_started","value":"""]),
         ];
 
         var table = new TheoryData<string, string>();
         foreach (var (file, outOfRange) in files)
         {
+            // Events are only ever added to their file, so an empty one is sound.
             foreach (var text in outOfRange.Concat(["", """{ "_level": 1""", "null", "[1]", nameof(Noise)]))
-                table.Add(file, text);
+            {
+                if (file != Analytics || text != "")
+                    table.Add(file, text);
+            }
         }
 
         return table;
@@ -39,6 +45,28 @@ public class DamagedDataTests
             Logged.Warnings, line => line.Contains(file) || line.Contains("out of range") || line.Contains("IndexCollection"));
         if (file.StartsWith("FileData"))
             Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
+        if (file == Analytics)
+            Assert.Equal("""{"event":"level_started","value":1}""", File.ReadLines(path).Last());
+    });
+
+    /// <summary>A folder in the place of a file can be neither read nor replaced.</summary>
+    [Theory]
+    [InlineData("FileData/Player.json")]
+    [InlineData("FileData/Settings.json")]
+    [InlineData("preferences.json")]
+    [InlineData("publisher.json")]
+    [InlineData(Analytics)]
+    public void A_file_that_cannot_be_replaced_is_reported_and_the_game_is_playable(string file) => Fresh.Host(host =>
+    {
+        Directory.CreateDirectory(Path.Combine(host.DataFolder, file));
+
+        var game = RunningGame.Start(host);
+        UIEvents.InvokeSkipButtonPressed();
+        game.WaitForLevelAfter(0);
+
+        Assert.Equal(1, Player.Level);
+        Assert.Contains(Logged.Warnings.Concat(Logged.Errors), line => line.Contains(Path.GetFileName(file)));
+        Logged.Errors.RemoveAll(error => error.Contains("could not be"));
     });
 
     [Fact]
