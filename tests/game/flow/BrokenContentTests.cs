@@ -10,6 +10,7 @@ public class BrokenContentTests
     [InlineData("themes/night.json", "")]
     [InlineData("sounds/click.ogg", "OggS")]
     [InlineData("sounds/music-1.json", null)]
+    [InlineData("sounds/music-1.ogg", null)]
     public void Broken_content_that_the_game_can_do_without_is_named_and_play_begins(string file, string? text) => Fresh.Host(host =>
     {
         host.BreakContent(file, text);
@@ -23,7 +24,11 @@ public class BrokenContentTests
     [InlineData("collections/levels-0.json", "{")]
     [InlineData("collections/backgrounds.json", """{ "_defaultConfig": "themes/meadow.json", "_configs": [] }""")]
     [InlineData("collections/effects.json", null)]
+    [InlineData("collections/camera.json", "{")]
+    [InlineData("collections/phrases.json", "[]")]
     [InlineData("themes/meadow.json", "[]")]
+    [InlineData("themes/meadow/platform.svg", null)]
+    [InlineData("themes/tutorial/play.svg", "<svg")]
     [InlineData("sprites/confetti.svg", null)]
     [InlineData("sprites/gear.svg", "")]
     [InlineData("levels/*", null)]
