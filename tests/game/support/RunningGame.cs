@@ -85,6 +85,10 @@ public sealed class RunningGame(HeadlessHost host)
     /// <summary>Whether a finger could work a control of that name now.</summary>
     public bool CanTap(string name) => Reachable(name) is not null;
 
+    /// <summary>The controls that a finger could work now.</summary>
+    public IEnumerable<SceneObject> TappableControls() =>
+        Scenes.FindAll<Control>().Select(control => control.Object).Distinct().Where(IsReachable);
+
     /// <summary>Taps the control of that name, as soon as a finger can reach it.</summary>
     public void Tap(string name)
     {
