@@ -1,22 +1,22 @@
 namespace Tessella.Engine;
 
-/// <summary>Text broken into lines and centred vertically; laid out again only when it changes.</summary>
+/// <summary>Text broken into lines, each centred, and centred vertically; laid out again only when it changes.</summary>
 sealed class TextLayout
 {
     const float LineHeight = 1.25f;
     const float Contour = 0.5f;
 
     readonly List<(Rect Area, Rect Uv)> _quads = [];
-    (string Text, float Width, TextAlignment Alignment) _laidOut;
+    (string Text, float Width) _laidOut;
 
     public void Draw(
         DrawList list, Material material, in Matrix4x4 toWorld, Rect box,
-        string text, float size, TextAlignment alignment, Color color, Outline outline)
+        string text, float size, Color color, Outline outline)
     {
         if (color.A <= 0 || size <= 0 || text.Length == 0 || Font.Current is not { } font)
             return;
 
-        var wanted = (text, box.Width / size, alignment);
+        var wanted = (text, box.Width / size);
         if (_laidOut != wanted)
             LayOut(font, _laidOut = wanted);
 
@@ -53,14 +53,14 @@ sealed class TextLayout
         yield return line!;
     }
 
-    void LayOut(Font font, (string Text, float Width, TextAlignment Alignment) wanted)
+    void LayOut(Font font, (string Text, float Width) wanted)
     {
         _quads.Clear();
         var lines = wanted.Text.Split('\n').SelectMany(paragraph => Wrap(font, paragraph, wanted.Width)).ToList();
         var baseline = ((lines.Count - 1) * LineHeight - font.CapHeight) / 2;
         foreach (var line in lines)
         {
-            var pen = new Vector2((wanted.Width - WidthOf(font, line)) * (int)wanted.Alignment / 2 - wanted.Width / 2, baseline);
+            var pen = new Vector2(-WidthOf(font, line) / 2, baseline);
             foreach (var character in line)
             {
                 var glyph = font[character];

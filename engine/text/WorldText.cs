@@ -15,5 +15,5 @@ public sealed class WorldText() : Renderer(Default), ITinted
     public Outline Outline { get; set; }
 
     private protected override void Draw(DrawList list, Material material, Camera camera) =>
-        _layout.Draw(list, material, Transform.ToWorld, default, Text, Size, TextAlignment.Centre, Color, Outline);
+        _layout.Draw(list, material, Transform.ToWorld, default, Text, Size, Color, Outline);
 }

@@ -1,6 +1,6 @@
 namespace Tessella.Engine;
 
-/// <summary>Text, centred vertically in the rectangle and wrapped at its width, if it has one.</summary>
+/// <summary>Text, centred in the rectangle and wrapped at its width, if it has one.</summary>
 public sealed class Label(string text = "") : Graphic
 {
     static readonly Material Ink = Material.Transparent(Shaders.Text, testsDepth: false);
@@ -11,9 +11,8 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>The font size, in canvas units.</summary>
     public float Size { get; set; } = 56;
-    public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
     public Outline Outline { get; set; }
 
     internal override void Draw(DrawList list, Color color) =>
-        _layout.Draw(list, Ink, Rect.ToWorld, Rect.Area, Text, Size, Alignment, color, Outline);
+        _layout.Draw(list, Ink, Rect.ToWorld, Rect.Area, Text, Size, color, Outline);
 }

@@ -1,8 +1,0 @@
-namespace Tessella.Engine;
-
-public enum TextAlignment
-{
-    Left,
-    Centre,
-    Right,
-}
