@@ -4,17 +4,15 @@ namespace Tessella.Engine;
 public sealed class Trail() : Renderer(Default)
 {
     const float ShortestStep = 0.02f;
+    const float Lifetime = 0.3f;
+    const float Width = 0.3f;
 
     static readonly Material Default = Material.Transparent(Shaders.Unlit);
 
     readonly List<(Vector3 Position, float Time)> _points = [];
 
-    public float Lifetime { get; init; } = 0.3f;
-    public float Width { get; init; } = 0.3f;
-
     /// <summary>The colour from the head to the tail.</summary>
     public Gradient Colors { get; set; } = new([(0, Color.White)], new Curve((0, 1), (1, 0)));
-    public int PointCount => _points.Count;
 
     public void Clear() => _points.Clear();
 

@@ -1,6 +1,6 @@
 namespace Tessella.Engine;
 
-/// <summary>Flies freely under gravity while it runs. Bodies do not collide.</summary>
+/// <summary>Flies freely under gravity while it runs, with a mass of 1. Bodies do not collide.</summary>
 public sealed class Body : Component
 {
     /// <summary>How long the force of an explosion acts, in seconds.</summary>
@@ -9,8 +9,6 @@ public sealed class Body : Component
     static readonly Vector3 Gravity = new(0, -9.81f, 0);
     static readonly List<Body> All = [];
 
-    public float Mass { get; init; } = 1;
-    public float GravityScale { get; init; } = 1;
     public Vector3 Velocity { get; set; }
 
     /// <summary>The axis of the spin, as long as the radians it turns in a second.</summary>
@@ -20,7 +18,7 @@ public sealed class Body : Component
     public void AddExplosion(float force, Vector3 centre, float radius, float lift)
     {
         var offset = Transform.Position - centre;
-        var push = (offset + Vector3.UnitY * lift).Direction() * force * MathF.Max(1 - offset.Length() / radius, 0) * BlastTime / Mass;
+        var push = (offset + Vector3.UnitY * lift).Direction() * force * MathF.Max(1 - offset.Length() / radius, 0) * BlastTime;
         Velocity += push;
         Spin += Vector3.Cross(push, offset.Direction());
     }
@@ -41,7 +39,7 @@ public sealed class Body : Component
 
     void Advance(float delta)
     {
-        Velocity += Gravity * GravityScale * delta;
+        Velocity += Gravity * delta;
         Transform.Position += Velocity * delta;
         if (Spin != Vector3.Zero)
             Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Spin), Spin.Length() * delta) * Transform.Rotation;
