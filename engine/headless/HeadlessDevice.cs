@@ -5,7 +5,7 @@ namespace Tessella.Engine;
 /// <summary>A device that is whatever a test says, and that writes down what is asked of it.</summary>
 public sealed class HeadlessDevice : IDevice
 {
-    public DevicePlatform Platform { get; set; } = DevicePlatform.Linux;
+    public DevicePlatform Platform => DevicePlatform.Linux;
     public CultureInfo Language { get; set; } = CultureInfo.InvariantCulture;
     public Rect? SafeArea { get; set; }
     public bool HasNetwork { get; set; } = true;

@@ -5,12 +5,13 @@ public sealed class HeadlessGraphics : IGraphics
 {
     public Vector2Int ScreenSize { get; set; } = new(540, 960);
 
-    /// <summary>Switch it on to have draw lists built; the last one is kept in <see cref="LastList"/>.</summary>
+    /// <summary>Switch it on to have draw lists built and art rasterised.</summary>
     public bool IsShown { get; set; }
-    public DrawList? LastList { get; private set; }
     public int TrimCount { get; private set; }
 
-    public void Draw(DrawList list) => LastList = list;
+    public void Draw(DrawList list)
+    {
+    }
 
     public Bitmap Capture(DrawList list, int width, int height) => Bitmap.Filled(width, height, list.Background);
 
