@@ -19,7 +19,6 @@ public sealed class ParticleEmitter : Component
     public float Rate { get; init; }
     public float Duration { get; init; }
     public bool Loops { get; init; }
-    public bool PlaysWhenEnabled { get; init; }
     public ParticleStopAction StopAction { get; set; }
     public int MaxParticles { get; init; } = 200;
 
@@ -111,12 +110,7 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    protected override void OnEnabled()
-    {
-        All.Add(this);
-        if (PlaysWhenEnabled)
-            Play();
-    }
+    protected override void OnEnabled() => All.Add(this);
 
     protected override void OnDisabled()
     {

@@ -11,18 +11,18 @@ static class SampleWorld
 
     static SceneObject Block() =>
         new SceneObject("Block", new Transform { LocalScale = new(4) })
-            .With(new MeshRenderer(Cube(), new Material(Shaders.Lit) { MainTexture = Quarters() }));
+            .With(new MeshRenderer(Cube(), new Material(Shaders.Unlit) { MainTexture = Quarters() }));
 
     static SceneObject Sparks() => new SceneObject("Sparks", new Transform { LocalPosition = new(4, 0, 0) }).With(
         new ParticleEmitter
         {
             Burst = 5,
-            PlaysWhenEnabled = true,
             Lifetime = 1000,
             Colors = [new Color(1, 0, 1)],
             Sprite = Sprite.Rounded(20),
         },
-        new ParticleRenderer());
+        new ParticleRenderer(),
+        new Starter());
 
     /// <summary>Red and green above, blue and white below.</summary>
     static Texture Quarters()
@@ -46,5 +46,11 @@ static class SampleWorld
         }));
         var indices = turns.SelectMany((_, face) => Mesh.Ground.Indices.ToArray().Select(index => face * 4 + index));
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>Sets the sparks off once the scene is up.</summary>
+    sealed class Starter : Component
+    {
+        protected override void OnStarted() => Object.Get<ParticleEmitter>().Play();
     }
 }
