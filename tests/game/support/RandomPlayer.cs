@@ -1,6 +1,5 @@
 using Game.Control;
 using UI.Panels.MainUIAdditional;
-using Mode = Game.Level.PuzzleController.TypeModeTouchController;
 
 namespace Tessella.Tests;
 
@@ -9,7 +8,7 @@ namespace Tessella.Tests;
 /// through the debug panel, pauses, rewards that come late, and frames of uneven length. After every frame it checks that
 /// the board still holds together.
 /// </summary>
-public sealed class RandomPlayer
+public sealed partial class RandomPlayer
 {
     /// <summary>The numbers that the debug panel is given, beside ordinary ones.</summary>
     static readonly string[] OddLevels = ["2147483647", "2147483646", "0", "-3", "99999999999", "x"];
@@ -246,109 +245,4 @@ public sealed class RandomPlayer
             });
         }
     }
-
-    void TapIfThere(string name)
-    {
-        if (Reachable(name) is { } control)
-            Tap(control);
-    }
-
-    void Tap(SceneObject control)
-    {
-        Note($"tap \"{control.Name}\"");
-        var pixel = Canvas.ToScreen(control.Rect.ToWorldPoint(new Vector3(control.Rect.Area.Centre, 0)).WithoutZ());
-        Input(InputEventKind.Press, pixel);
-        Input(InputEventKind.Release, pixel);
-    }
-
-    void LiftFinger(Vector2? pixel = null)
-    {
-        if (_isPressed)
-            Input(InputEventKind.Release, pixel ?? Vector2.Zero);
-        _isPressed = false;
-    }
-
-    SceneObject? Reachable(string name) => _game.TappableControls().FirstOrDefault(control => control.Name == name);
-
-    /// <summary>What a player left facing a dialog would tap.</summary>
-    SceneObject? ClosingControl() =>
-        _game.TappableControls().FirstOrDefault(control => control.Name is "Close" or "Continue" or "Got it");
-
-    bool IsPlayable() => _game.ShowsLevel && _game.Controller.TakesInput && _game.TappableControls().Any(control => control.Name == "Restart");
-
-    void Input(InputEventKind kind, Vector2 pixel)
-    {
-        Enqueue(new InputEvent(kind, 0, pixel));
-        Step();
-    }
-
-    void Enqueue(InputEvent input) => Host.InputEvents.Enqueue(input);
-
-    void Step(int frames = 1, double frameTime = HeadlessHost.FrameTime)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(1, frameTime);
-            Check();
-        }
-    }
-
-    /// <summary>The board's invariants, which hold at every frame.</summary>
-    void Check()
-    {
-        if (Logged.Errors.Count > 0)
-            Fail($"An error was logged: {Logged.Errors[0]}");
-        if (_game.Controller.TutorialCells is not { } grid)
-            return;
-
-        var blocks = new HashSet<PuzzleElementsInfo>();
-        foreach (var (row, column) in grid.ReadingOrder())
-        {
-            if (grid[row, column] is not { } block)
-                continue;
-            if (!blocks.Add(block))
-                Fail($"Block {block.Object.Name} stands in two slots of the grid.");
-            if (block.Cell != (row, column))
-                Fail($"Block {block.Object.Name} is in the slot {(row, column)} but believes it is on {block.Cell}.");
-        }
-
-        if (Settings.ModeTouch == Mode.Swipe)
-            ShouldKeepPiecesWhole(blocks);
-        if (!_isPressed && _game.ShowsLevel && _game.Controller.TakesInput && !blocks.Any(IsMoving))
-            ShouldBeDrawnWhereTheyStand(blocks);
-    }
-
-    void ShouldKeepPiecesWhole(HashSet<PuzzleElementsInfo> blocks)
-    {
-        foreach (var block in blocks.Where(block => block.IsGrouping && block.GroupingBlocks is not null))
-        {
-            var shifts = block.GroupingBlocks!.ListGroup.Select(member => (member.GridY - member.OriginGridY, member.GridX - member.OriginGridX));
-            if (shifts.Distinct().Count() > 1)
-                Fail($"The piece of block {block.Object.Name} has come apart.");
-        }
-    }
-
-    void ShouldBeDrawnWhereTheyStand(HashSet<PuzzleElementsInfo> blocks)
-    {
-        if (!blocks.SetEquals(Scenes.FindAll<PuzzleElementsInfo>()))
-            Fail("The blocks in view are not those of the grid.");
-        foreach (var block in blocks)
-        {
-            var centre = Grids.CentreOf(block.GridY, block.GridX, _game.Grid.GetLength(1), _game.Grid.GetLength(0));
-            if (Vector3.Distance(centre, block.Transform.LocalPosition) > 1e-4f)
-                Fail($"Block {block.Object.Name} on {block.Cell} is drawn at {block.Transform.LocalPosition}, not {centre}.");
-        }
-    }
-
-    static bool IsMoving(PuzzleElementsInfo block) => block.IsManualMove || Tweens.Of(block.Transform).Count > 0;
-
-    void Note(string what)
-    {
-        _story.Enqueue($"frame {Time.Frame}, level {Player.Level + 1}: {what}");
-        if (_story.Count > 25)
-            _story.Dequeue();
-    }
-
-    void Fail(string what) =>
-        throw new Xunit.Sdk.XunitException($"Seed {_seed}, frame {Time.Frame}: {what}\nThe last steps:\n{string.Join('\n', _story)}");
 }
