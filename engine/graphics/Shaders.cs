@@ -5,6 +5,9 @@ public static class Shaders
 {
     public const string Unlit = "unlit";
 
+    /// <summary>Shaded by one fixed sun.</summary>
+    public const string Lit = "lit";
+
     /// <summary>Reads the main texture as a distance field; see <see cref="Vertex.Normal"/>.</summary>
     public const string Text = "text";
 

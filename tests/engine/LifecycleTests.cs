@@ -182,7 +182,7 @@ public class LifecycleTests
         host.Graphics.IsShown = true;
         TestApp.Spawn(new Camera());
         TestApp.Spawn(new WorldText { Text = "7" });
-        TestApp.Spawn(new MeshRenderer(Mesh.Ground, new Material(Shaders.Unlit)));
+        TestApp.Spawn(new MeshRenderer(Mesh.Ground, new Material(Shaders.Lit)));
         TestApp.SpawnCanvas(TestApp.Touchable(new Button()).With(new Label("Play")));
         host.Step(3);
 
