@@ -11,7 +11,7 @@ static class SampleWorld
 
     static SceneObject Block() =>
         new SceneObject("Block", new Transform { LocalScale = new(4) })
-            .With(new MeshRenderer(Cube(), new Material(Shaders.Unlit) { MainTexture = Quarters() }));
+            .With(new MeshRenderer(Cube(), new Material(Shaders.Lit) { MainTexture = Quarters() }));
 
     static SceneObject Sparks() => new SceneObject("Sparks", new Transform { LocalPosition = new(4, 0, 0) }).With(
         new ParticleEmitter
