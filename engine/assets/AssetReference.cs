@@ -32,9 +32,15 @@ public sealed class AssetReference<T>(string path) where T : DataAsset
         }
     }
 
+    /// <summary>
+    /// The last release lets the asset go, and with it the graphics card's copies of whatever the last frame did not draw:
+    /// a level's picture or a theme's backdrop would otherwise stay there, and its pixels in memory, long after.
+    /// </summary>
     public void Release()
     {
-        if (_holders > 0 && --_holders == 0)
-            _load = null;
+        if (_holders == 0 || --_holders > 0)
+            return;
+        _load = null;
+        Content.UnloadUnused();
     }
 }

@@ -20,7 +20,7 @@ public class AssetTests
     });
 
     [Fact]
-    public void A_late_release_does_not_take_away_an_asset_that_was_loaded_again() => Fresh.App(host =>
+    public void A_late_release_does_not_take_away_an_asset_that_was_loaded_again_and_the_last_frees_unused_pictures() => Fresh.App(host =>
     {
         host.ContentFolder = host.DataFolder;
         var reference = new AssetReference<Toy>("top.json");
@@ -34,10 +34,12 @@ public class AssetTests
         host.Step();
         _ = reference.Load();
         reference.Release();
-        Assert.Equal(("top", 3), (reference.Asset?.Name, reference.Asset?.Size));
+        Assert.Equal(("top", 3, 0), (reference.Asset?.Name, reference.Asset?.Size, host.Graphics.TrimCount));
 
         reference.Release();
+        reference.Release();
         Assert.Null(reference.Asset);
+        Assert.Equal(1, host.Graphics.TrimCount);
     });
 
     [Fact]
