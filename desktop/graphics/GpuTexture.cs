@@ -13,9 +13,8 @@ sealed class GpuTexture : IDisposable
     {
         (_gl, _state, _handle) = (gl, state, gl.GenTexture());
         Bind(GlState.SpareUnit, repeats: false);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Bytes);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        MipChain.Each(bitmap, (level, width, height, pixels) => gl.TexImage2D(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels));
     }
 
     public void Bind(int unit, bool repeats) => _state.BindTexture(unit, _handle, repeats);
