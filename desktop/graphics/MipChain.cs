@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Tessella.Desktop;
 
@@ -41,23 +42,28 @@ static class MipChain
     /// </summary>
     static void Halve(byte[] source, int width, int height, byte[] target, int smallerWidth, int smallerHeight)
     {
-        var stride = width * 4;
+        var above = MemoryMarshal.Cast<byte, uint>(source.AsSpan());
+        var below = MemoryMarshal.Cast<byte, uint>(target.AsSpan());
         for (var y = 0; y < smallerHeight; y++)
         {
-            var top = Math.Min(2 * y, height - 1) * stride;
-            var bottom = Math.Min(2 * y + 1, height - 1) * stride;
-            var row = y * smallerWidth * 4;
+            var top = above.Slice(Math.Min(2 * y, height - 1) * width, width);
+            var bottom = above.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
+            var row = below.Slice(y * smallerWidth, smallerWidth);
             for (var x = 0; x < smallerWidth; x++)
             {
-                var left = Math.Min(2 * x, width - 1) * 4;
-                var right = Math.Min(2 * x + 1, width - 1) * 4;
-                for (var channel = 0; channel < 4; channel++)
-                {
-                    var sum = source[top + left + channel] + source[top + right + channel]
-                        + source[bottom + left + channel] + source[bottom + right + channel];
-                    target[row + x * 4 + channel] = (byte)((sum + 2) >> 2);
-                }
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                row[x] = Average(top[left], top[right], bottom[left], bottom[right]);
             }
         }
+    }
+
+    /// <summary>Four pixels at once, two channels in each half of a word, each with room to carry.</summary>
+    static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var even = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding;
+        var odd = ((a >> 8) & Even) + ((b >> 8) & Even) + ((c >> 8) & Even) + ((d >> 8) & Even) + Rounding;
+        return ((even >> 2) & Even) | (((odd >> 2) & Even) << 8);
     }
 }
