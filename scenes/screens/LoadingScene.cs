@@ -17,9 +17,12 @@ public static class LoadingScene
                 Ui.IconButton("Support", "support", new Button()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support))
                 .Fading(out var front));
 
-        // The logo goes first, so that it never lies over the board like a ghost.
+        // The logo goes first, so that it never lies over the board like a ghost. A fading screen no longer stands in the
+        // way of a press on the controls that show through it.
         screen.Fading(out var whole);
-        var hide = new Clip("Hide").Fade(front, (0, 1), (0.15f, 0)).Fade(whole, (0.12f, 1), (0.42f, 0, Ease.InOutSine));
+        var raycaster = screen.Get<Raycaster>();
+        var hide = new Clip("Hide").Event(0, () => raycaster.Enabled = false)
+            .Fade(front, (0, 1), (0.15f, 0)).Fade(whole, (0.12f, 1), (0.42f, 0, Ease.InOutSine));
         var panel = screen.Add(new LoadingScreenPanel
         {
             _fillImage = bar,
