@@ -59,9 +59,10 @@ public sealed class CrashTests() : DesktopTest("Tessella")
     /// </summary>
     void SkipUntilSaved(AppWindow window, int before, TimeSpan moment)
     {
-        var clock = new Stopwatch();
+        var (clock, waited) = (new Stopwatch(), Stopwatch.StartNew());
         for (; clock.Elapsed < moment; Thread.Sleep(200))
         {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "No level was completed by a minute of skipping.");
             window.Click(Skip.X, Skip.Y);
             if (!clock.IsRunning && Events()[before..].Any(entry => entry.Name == "level_completed"))
                 clock.Start();
