@@ -6,6 +6,9 @@ public sealed class EndLevelPanel : UiPanelBase
     const int CloseWallClip = 0;
     const int OpenWallClip = 1;
 
+    // Between the report of the solved level and the step to the next one.
+    bool _isAdvancePending;
+
     public required UiAnimationComponent _animation { get; init; }
     public required Image _backgroundWall { get; init; }
 
@@ -17,23 +20,17 @@ public sealed class EndLevelPanel : UiPanelBase
         _backgroundWall.Color = Backgrounds.GetCloseWallColor(Player.Level + 1);
         Preloader.GameUIManager.ShowUiPanel(GameScenes.VictoryScreen, false);
         UIEvents.VictoryScreenClose += OnSceneUnloaded;
+        _isAdvancePending = true;
         GameAnalytics.AnalyticsCompleteLevel();
     }
 
     /// <summary>The victory screen has run its course: on to the next level.</summary>
     public void OnSceneUnloaded()
     {
-        UIEvents.VictoryScreenClose -= OnSceneUnloaded;
-        Player.IncrementLevel();
-        if (Backgrounds.IsLevelToChangeBackground(Player.Level) && Settings.BackgroundsActive)
-        {
-            Preloader.GameCollections.LevelsCollection.TryIncrementCurrentRandomIndex();
+        if (AdvanceLevel())
             PlayWallHideAnimation();
-        }
         else
-        {
             QuickLoadLevel();
-        }
     }
 
     public void QuickLoadLevel()
@@ -48,11 +45,30 @@ public sealed class EndLevelPanel : UiPanelBase
         _animation.PlayByIndex(CloseWallClip, ChangeThemeBehindWall);
     }
 
+    // The player was told the level is done, so closing the game on the victory screen must not take it back.
+    protected override void OnQuit()
+    {
+        if (_isAdvancePending)
+            AdvanceLevel();
+    }
+
     protected override void OnDestroyed()
     {
         UIEvents.VictoryScreenClose -= OnSceneUnloaded;
         UIEvents.LevelInitialised -= OpenWall;
         base.OnDestroyed();
+    }
+
+    /// <summary>Moves the saved progress on by one level, and tells whether a new theme begins there.</summary>
+    bool AdvanceLevel()
+    {
+        UIEvents.VictoryScreenClose -= OnSceneUnloaded;
+        _isAdvancePending = false;
+        Player.IncrementLevel();
+        var isNewTheme = Backgrounds.IsLevelToChangeBackground(Player.Level) && Settings.BackgroundsActive;
+        if (isNewTheme)
+            Preloader.GameCollections.LevelsCollection.TryIncrementCurrentRandomIndex();
+        return isNewTheme;
     }
 
     static void StartNextLevel() => Preloader.GameUIManager.ShowUiPanel(GameScenes.MainUI, false);

@@ -28,6 +28,33 @@ public class LevelToLevelTests
             void Note(string what) => story.Add(WallIsDown(game) ? $"{what} behind the wall" : what);
         });
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(LastOfFirstTheme, false)]
+    [InlineData(LastOfFirstTheme, true)]
+    public void A_level_solved_just_before_the_game_closes_stays_solved(int level, bool afterVictory)
+    {
+        using var folder = new TemporaryFolder();
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, level, tutorialDone: true, rateUsDone: true);
+            new TestPlayer(game).Solve();
+            if (afterVictory)
+                host.StepUntil(() => Player.Level == level + 1);
+            else
+                host.StepUntil(() => game.IsOpen(GameScenes.VictoryScreen));
+
+            App.Quit();
+        }, folder.Path);
+
+        Fresh.Host(host =>
+        {
+            RunningGame.Start(host);
+            Assert.Equal(level + 1, Player.Level);
+        }, folder.Path);
+    }
+
     [Fact]
     public void The_label_never_leaves_and_the_card_waits_for_a_slow_level() => Fresh.Host(host =>
     {
