@@ -18,6 +18,7 @@ public sealed class HintManager : Component
 
     public void OnLevelLoaded()
     {
+        StopRoutines();
         HideBlockHint();
 
         var (number, levels, switches) = (Player.Level + 1, HintsConfig, Ombrix.gameConfig);
@@ -71,6 +72,23 @@ public sealed class HintManager : Component
     protected override void OnDestroyed() => ModeController.OnPreComplete -= HideBlockHint;
 
     void PlayFullScreenHint(FullScreenHint hint, BlockHint reminder)
+    {
+        if (Preloader.GameUIManager.IsBetweenLevels())
+            Run(PlayAfterVictory(hint, reminder));
+        else
+            PlayNow(hint, reminder);
+    }
+
+    // The level loads while the last one's victory is still on screen, and the two must not lie over each other.
+    IEnumerator<Wait> PlayAfterVictory(FullScreenHint hint, BlockHint reminder)
+    {
+        UIEvents.InvokeInputLock(true);
+        while (Preloader.GameUIManager.IsBetweenLevels())
+            yield return Wait.NextFrame;
+        PlayNow(hint, reminder);
+    }
+
+    void PlayNow(FullScreenHint hint, BlockHint reminder)
     {
         hint.Object.Active = true;
         hint.Init();

@@ -61,6 +61,28 @@ public class GuidanceTests
     });
 
     [Theory]
+    [InlineData(6, "Stones lesson")]
+    [InlineData(10, "Ice lesson")]
+    public void A_lesson_waits_until_the_last_victory_has_left_the_screen(int solved, string lesson) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: solved - 1, tutorialDone: true, rateUsDone: true);
+        new TestPlayer(game).Solve();
+
+        host.StepUntil(
+            () =>
+            {
+                var shown = Scenes.FindAll<FullScreenHint>().SingleOrDefault()?._canvasGroup.Alpha ?? 0;
+                var isBetweenLevels = game.IsOpen(GameScenes.VictoryScreen) || game.IsOpen(GameScenes.EndLevel);
+                Assert.False(shown > 0 && isBetweenLevels, $"The lesson shows at {shown} over the victory.");
+                return shown == 1;
+            },
+            seconds: 15);
+
+        Assert.Equal(lesson, Assert.Single(Scenes.FindAll<FullScreenHint>()).Object.Name);
+        Assert.False(game.Controller.TakesInput);
+    });
+
+    [Theory]
     [InlineData(14, null, "Cover hint")]
     [InlineData(11, """{ "FullScreenHintIce": 0 }""", "Ice hint")]
     [InlineData(12, null, null)]
