@@ -1,6 +1,6 @@
 namespace Effects;
 
-/// <summary>Shatters the cover of an advertisement cell; the pieces fly up and then sink off the bottom of the screen.</summary>
+/// <summary>Shatters the cover of an advertisement cell; the pieces fly up and then sink towards the bottom of the screen.</summary>
 public sealed class CellDestruction : Component
 {
     const float FirstSinkStep = 0.005f;
@@ -16,6 +16,9 @@ public sealed class CellDestruction : Component
     public float _upwardsModifier { get; init; } = 3;
     public List<Vector3> _startPositions { get; set; } = [];
     public List<Vector3> _startRotations { get; set; } = [];
+
+    /// <summary>The face of the cover, whose picture the pieces carry so that they look like what broke.</summary>
+    public Renderer? _cover { get; init; }
 
     /// <summary>Finds the pieces on and below this object and notes where they rest.</summary>
     public void Validate()
@@ -54,6 +57,8 @@ public sealed class CellDestruction : Component
         var (main, shadow) = Preloader.GameCollections.LevelsCollection.BackgroundCollection.GetAdsRewardColors();
         _material.Color = main;
         _material.Set(ShaderGlobal.ShadowColor, shadow);
+        if (_cover is not null)
+            _material.MainTexture = _cover.OwnMaterial.MainTexture;
     }
 
     IEnumerator<Wait> Sink()

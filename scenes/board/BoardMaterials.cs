@@ -17,7 +17,15 @@ static class BoardMaterials
 
     /// <summary>For what is printed on a face, which would cut through it as it wobbles if depth were tested.</summary>
     public static Material Number { get; } = Material.Transparent(Shaders.Text, Transparent + 1, testsDepth: false);
-    public static Material Shard { get; } = Painted(Transparent + 2, testsDepth: false);
+    /// <summary>Carries the picture of the cover that broke, which it is given as the cover opens.</summary>
+    public static Material Shard { get; } = new("shard")
+    {
+        Queue = Transparent + 2,
+        TestsDepth = false,
+        WritesDepth = false,
+        [ShaderGlobal.ShadowColor] = Color.Black,
+        [ShaderGlobal.Alfa] = 1f,
+    };
     public static Material Card { get; } = Painted(Transparent + 3, testsDepth: false, face: Palette.Paper);
     public static Material Photograph { get; } = Material.Transparent("photograph", Transparent + 4, testsDepth: false);
     public static Material Glint { get; } = Material.Transparent(Shaders.Unlit, Transparent + 5, testsDepth: false);

@@ -12,15 +12,17 @@ sealed class Cover
                 Beating(Icon.On("Icon")),
                 Spinner.On("Spinner").With(new Rotation { _speed = -300 }).Scaled(new Vector3(0.5f)).Inactive())).Inactive();
 
-        var shards = new SceneObject("Shards").Holding([.. Shard.OfLid.Select(Loose)]).Inactive();
+        var pieces = Shard.OfLid.Select(Loose).ToArray();
+        var shards = new SceneObject("Shards").Holding(pieces).With(new ClipPlayer(Crumble(pieces)) { PlaysWhenEnabled = true }).Inactive();
         Destruction = shards.Add(new CellDestruction
         {
             _root = shards,
             _material = BoardMaterials.Shard,
+            _cover = Face,
             _explosionTransform = shards.Transform,
-            _minPower = 200,
-            _maxPower = 340,
-            _upwardsModifier = 0.6f,
+            _minPower = 110,
+            _maxPower = 170,
+            _upwardsModifier = 1f,
         });
         Destruction.Validate();
     }
@@ -38,6 +40,13 @@ sealed class Cover
             .Scale(icon.Transform, (0, 0.35f), (0.6f, 0.39f, Ease.InOutSine), (1.2f, 0.35f, Ease.InOutSine));
         return icon.With(new ClipPlayer(beat) { PlaysWhenEnabled = true });
     }
+
+    /// <summary>The pieces hold together for a moment and then dwindle away, all before the cell has finished opening.</summary>
+    static Clip Crumble(SceneObject[] pieces) => new Clip("Crumble").Drive(
+        size => Array.ForEach(pieces, piece => piece.Transform.LocalScale = new Vector3(size)),
+        (0, 1),
+        (0.2f, 1),
+        (0.55f, 0, Ease.InQuad));
 
     static SceneObject Loose(Shard shard) => new MeshRenderer(shard.Mesh, BoardMaterials.Shard).On("Shard")
         .With(new Body())

@@ -21,7 +21,7 @@ sealed record Shard(Vector3 Centre, Mesh Mesh)
     static Shard Wedge(Vector2[] corners)
     {
         var centre = (corners[0] + corners[1] + corners[2]) / 3;
-        var (top, bottom) = (Layer(Thickness / 2, new Paint(1, Shine: 0.06f)), Layer(-Thickness / 2, new Paint(0.7f, 0.3f)));
+        var (top, bottom) = (Layer(Thickness / 2, new Paint(1, Shine: 0.06f)), Layer(-Thickness / 2, new Paint(0.75f, 0.25f)));
         var (upper, lower) = (Layer(Thickness / 2, new Paint(Side: 1)), Layer(-Thickness / 2, new Paint(Side: 0.85f)));
 
         var mesh = new MeshBuilder().Polygon(top[0], top).Polygon(bottom[0], [bottom[2], bottom[1], bottom[0]]);
@@ -29,7 +29,8 @@ sealed record Shard(Vector3 Centre, Mesh Mesh)
             mesh.Quad(upper[i], lower[i], lower[(i + 1) % corners.Length], upper[(i + 1) % corners.Length]);
         return new Shard(new Vector3(centre.X, Heights.Lid, centre.Y), mesh.Build());
 
+        // Each corner keeps the spot of the lid's picture that it broke from.
         Vertex[] Layer(float height, Paint paint) =>
-            [.. corners.Select(corner => new Ring(0, height, paint).VertexAt(corner - centre, default))];
+            [.. corners.Select(corner => new Ring(0, height, paint).VertexAt(corner - centre, default) with { Uv = corner + new Vector2(0.5f) })];
     }
 }
