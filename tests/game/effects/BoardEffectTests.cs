@@ -25,6 +25,34 @@ public class BoardEffectTests
         });
 
     [Fact]
+    public void A_cover_breaks_into_pieces_of_its_own_picture_that_stay_by_its_cell_and_are_soon_gone() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 13, tutorialDone: true, rateUsDone: true);
+        var block = game.Grid.Blocks().First(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        var (cover, cell) = (block._cellDestruction, (block.GridY, block.GridX));
+        var cellWidth = Vector2.Distance(game.PixelOf(cell), game.PixelOf(cell, TypeSide.Right, cells: 1));
+
+        host.Tap(game.PixelOf(cell));
+        game.WatchAdvertisement();
+        host.StepUntil(() => cover._root.IsLive);
+        Assert.NotNull(cover._material.MainTexture);
+        Assert.Same(block.AdsMeshRenderer.OwnMaterial.MainTexture, cover._material.MainTexture);
+
+        host.StepUntil(
+            () =>
+            {
+                foreach (var piece in cover._rigidbodies)
+                {
+                    var pixel = Camera.Main!.WorldToScreen(piece.Transform.Position).WithoutZ();
+                    Assert.InRange(Vector2.Distance(pixel, game.PixelOf(cell)), 0, cellWidth * 1.5f);
+                }
+
+                return cover._rigidbodies.TrueForAll(piece => piece.Transform.WorldScale.X < 0.01f);
+            },
+            seconds: 0.6);
+    });
+
+    [Fact]
     public void A_cover_that_has_shattered_is_whole_again_on_the_next_board() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
