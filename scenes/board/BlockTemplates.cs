@@ -8,6 +8,9 @@ public static class BlockTemplates
     /// <summary>The height that every level's cell scale has.</summary>
     const float CellHeight = 0.125f;
 
+    // Clockwise from the upper left, in cells from the middle of the block.
+    static readonly Vector2[] GlintCorners = [new(-0.39f, 0.37f), new(0.39f, 0.37f), new(0.39f, -0.37f), new(-0.39f, -0.37f)];
+
     static readonly Outline NumberOutline = new(Color.Hex("#25304F"), 0.1f);
     static readonly BlockStyle Standard = new(NumberSize: 0.32f);
     static readonly BlockStyle Large = new(NumberSize: 0.42f);
@@ -86,10 +89,17 @@ public static class BlockTemplates
         return stone;
     }
 
+    /// <summary>Glints in the corners of the ice, each at its own pace; the middle is the number's.</summary>
     static CustomParticlePlayer Glints()
     {
-        var emitter = Sparks.Glints();
-        return Sparks.Shown("Glints", emitter)
-            .Add(new CustomParticlePlayer { _particleSystem = emitter, _minDelay = 0.4f, _maxDelay = 1.8f });
+        var corners = GlintCorners.Select(corner => Sparks.Glints()).ToArray();
+        var places = corners.Select((emitter, i) => Sparks.Shown("Corner", emitter).Placed(GlintCorners[i].X, 0, GlintCorners[i].Y));
+        var glints = new SceneObject("Glints").Holding([.. places]);
+        foreach (var emitter in corners.Skip(1))
+            emitter.Object.Add(GlintPlayer(emitter));
+        return glints.Add(GlintPlayer(corners[0]));
     }
+
+    static CustomParticlePlayer GlintPlayer(ParticleEmitter emitter) =>
+        new() { _particleSystem = emitter, _minDelay = 1.2f, _maxDelay = 5 };
 }

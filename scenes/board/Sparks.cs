@@ -11,15 +11,16 @@ static class Sparks
 
     public static SceneObject Shown(string name, ParticleEmitter emitter) => emitter.On(name).With(new ParticleRenderer());
 
+    /// <summary>A glint or two at one spot of a block.</summary>
     public static ParticleEmitter Glints() => new()
     {
         Sprite = Sparkle,
         Burst = 1,
         Rate = 4,
         Duration = 0.3f,
-        Box = Flat * 0.8f,
+        Box = Flat * 0.05f,
         Lifetime = 0.7f,
-        Size = new(0.35f, 0.55f),
+        Size = new(0.22f, 0.34f),
         Rotation = 0,
         Spin = new(-70, 70),
         SizeOverLife = Twinkle,
