@@ -92,12 +92,14 @@ public static class BlockTemplates
     /// <summary>Glints in the corners of the ice, each at its own pace; the middle is the number's.</summary>
     static CustomParticlePlayer Glints()
     {
-        var corners = GlintCorners.Select(corner => Sparks.Glints()).ToArray();
-        var places = corners.Select((emitter, i) => Sparks.Shown("Corner", emitter).Placed(GlintCorners[i].X, 0, GlintCorners[i].Y));
-        var glints = new SceneObject("Glints").Holding([.. places]);
-        foreach (var emitter in corners.Skip(1))
+        var emitters = GlintCorners.Select(_ => Sparks.Glints()).ToArray();
+        var glints = new SceneObject("Glints").Holding(
+            [.. emitters.Select((emitter, i) => Sparks.Shown("Corner", emitter).Placed(GlintCorners[i].X, 0, GlintCorners[i].Y))]);
+
+        // The first corner's player sits on the parent, which the block switches on and off with its ice.
+        foreach (var emitter in emitters.Skip(1))
             emitter.Object.Add(GlintPlayer(emitter));
-        return glints.Add(GlintPlayer(corners[0]));
+        return glints.Add(GlintPlayer(emitters[0]));
     }
 
     static CustomParticlePlayer GlintPlayer(ParticleEmitter emitter) =>

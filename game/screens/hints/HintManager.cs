@@ -6,6 +6,7 @@ namespace UI;
 public sealed class HintManager : Component
 {
     BlockHint? _activeBlockHint;
+    Routine? _waitingLesson;
 
     public required BlockHint _iceHint { get; init; }
     public required BlockHint _stoneHint { get; init; }
@@ -18,7 +19,7 @@ public sealed class HintManager : Component
 
     public void OnLevelLoaded()
     {
-        StopRoutines();
+        DropWaitingLesson();
         HideBlockHint();
 
         var (number, levels, switches) = (Player.Level + 1, HintsConfig, Ombrix.gameConfig);
@@ -74,9 +75,18 @@ public sealed class HintManager : Component
     void PlayFullScreenHint(FullScreenHint hint, BlockHint reminder)
     {
         if (Preloader.GameUIManager.IsBetweenLevels())
-            Run(PlayAfterVictory(hint, reminder));
+            _waitingLesson = Run(PlayAfterVictory(hint, reminder));
         else
             PlayNow(hint, reminder);
+    }
+
+    void DropWaitingLesson()
+    {
+        if (_waitingLesson is not { IsRunning: true } waiting)
+            return;
+
+        waiting.Stop();
+        UIEvents.InvokeInputLock(false);
     }
 
     // The level loads while the last one's victory is still on screen, and the two must not lie over each other.

@@ -41,7 +41,7 @@ sealed class Cover
         return icon.With(new ClipPlayer(beat) { PlaysWhenEnabled = true });
     }
 
-    /// <summary>The pieces hold together for a moment and then dwindle away, all before the cell has finished opening.</summary>
+    /// <summary>The pieces keep their size for a moment and are gone a little over half a second after the break.</summary>
     static Clip Crumble(SceneObject[] pieces) => new Clip("Crumble").Drive(
         size => Array.ForEach(pieces, piece => piece.Transform.LocalScale = new Vector3(size)),
         (0, 1),
