@@ -1,3 +1,5 @@
+using Korvane.Core.Ui;
+
 namespace Korvane.Core.GameDebug;
 
 /// <summary>
@@ -16,7 +18,7 @@ public sealed class CmdCommander : Component
         if (cmdInformer.GetConfig(codeName) is { } config)
             cmdEvent.CmdDispatcherInit(config);
         else
-            Log.Warning($"The debug command \"{codeName}\" has no config and stays inactive.");
+            Logger.Warning($"The debug command \"{codeName}\" has no config and stays inactive.");
 
         dictionaryActionDebugs[codeName] = cmdEvent;
         DebugMessage($"Init command code {codeName}");

@@ -1,3 +1,5 @@
+using Korvane.Core.Ui;
+
 namespace Korvane.Core.Effects;
 
 /// <summary>Makes, reuses and parks the instances of every effect. Idle ones lie inactive under this object.</summary>
@@ -21,8 +23,8 @@ public sealed class Effects : Component
     {
         foreach (var property in m_effectsProperties.Where(property => property.IsStatic))
         {
-            if (GetOrLoadTemplate(property) is { } template)
-                m_createdEffects[property] = [.. Enumerable.Range(0, property.StaticCount).Select(_ => CreateEffect(template))];
+            if (CreateStaticEffects(property) is { } instances)
+                m_createdEffects[property] = instances;
         }
     }
 
@@ -44,8 +46,11 @@ public sealed class Effects : Component
             return (oldest, list);
         }
 
-        list.Add(CreateEffect(template));
-        return (list[^1], list);
+        if (CreateEffect(property, template) is not { } made)
+            return null;
+
+        list.Add(made);
+        return (made, list);
     }
 
     public void AddToPlay(List<EffectPlayer> list, EffectPlayer instance)
@@ -80,7 +85,7 @@ public sealed class Effects : Component
     {
         var found = m_createdEffects.Keys.Concat(m_effectsProperties).FirstOrDefault(property => property.EffectName == name);
         if (found is null)
-            Log.Warning($"There is no effect called \"{name}\".");
+            Logger.Warning($"There is no effect called \"{name}\".");
         return found;
     }
 
@@ -96,9 +101,34 @@ public sealed class Effects : Component
         return template;
     }
 
-    EffectPlayer CreateEffect(Template template)
+    List<EffectPlayer>? CreateStaticEffects(EffectProperty property)
     {
-        var instance = template().Spawn(Transform).Inactive().Get<EffectPlayer>();
+        if (GetOrLoadTemplate(property) is not { } template)
+            return null;
+
+        List<EffectPlayer> instances = [];
+        while (instances.Count < property.StaticCount)
+        {
+            if (CreateEffect(property, template) is not { } instance)
+                return null;
+            instances.Add(instance);
+        }
+
+        return instances;
+    }
+
+    /// <summary>A copy of the template; none, and the template forgotten after a warning, if it cannot play.</summary>
+    EffectPlayer? CreateEffect(EffectProperty property, Template template)
+    {
+        var copy = template();
+        if (copy.Find<EffectPlayer>() is not { } instance)
+        {
+            Logger.Warning($"The template of the effect \"{property.EffectName}\" has no {nameof(EffectPlayer)}.");
+            m_effectsTemplate[property] = null;
+            return null;
+        }
+
+        copy.Spawn(Transform).Inactive();
         instance.EndEffect += OnEffectEnded;
         instance.DestroyEffect += OnEffectDestroyed;
         return instance;

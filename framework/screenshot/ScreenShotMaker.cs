@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Core.Ui;
 
 namespace Korvane.ScreenshotMaker;
 
@@ -125,7 +126,7 @@ public sealed class ScreenShotMaker : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The folder for screenshots could not be made: {error.Message}");
+            Logger.Error($"The folder for screenshots could not be made: {error.Message}");
             return;
         }
 

@@ -1,3 +1,5 @@
+using Korvane.Core.Ui;
+
 namespace Korvane.Core;
 
 public sealed class InitHelper : Component
@@ -10,6 +12,6 @@ public sealed class InitHelper : Component
         if (Resources.Find<AppManager>(ResourcePath) is { } manager)
             ((AppManager)manager.Copy()).Init();
         else
-            Log.Error($"The resource \"{ResourcePath}\" is missing or is no {nameof(AppManager)}.");
+            Logger.Error($"The resource \"{ResourcePath}\" is missing or is no {nameof(AppManager)}.");
     }
 }

@@ -1,3 +1,5 @@
+using Korvane.Core.Ui;
+
 namespace Korvane.Core;
 
 /// <summary>The one pool of a kind of scene object. <typeparamref name="T"/> is the deriving class itself.</summary>
@@ -6,6 +8,7 @@ public abstract class CustomPool<T> : Component where T : CustomPool<T>, new()
     static T? instance;
 
     Pool<SceneObject>? _pool;
+    bool _warnedOfNoPoolable;
 
     /// <summary>The pool of this kind; one is made if there is none.</summary>
     public static T Instance =>
@@ -40,7 +43,7 @@ public abstract class CustomPool<T> : Component where T : CustomPool<T>, new()
         InitPool();
         Object.KeepAcrossScenes();
         for (var i = 0; i < _defaultCapacity; i++)
-            CreatePooledItem().Get<IPoolable>().Release();
+            Stock(CreatePooledItem());
     }
 
     protected override void OnCreated()
@@ -77,11 +80,32 @@ public abstract class CustomPool<T> : Component where T : CustomPool<T>, new()
 
     protected virtual void OnDestroyPoolObject(SceneObject poolItem) => poolItem.Destroy();
 
-    /// <summary>A copy of the template that returns to this pool.</summary>
+    /// <summary>A copy of the template that returns to this pool, if the template lets it.</summary>
     protected SceneObject CreateFrom(Template? template)
     {
         var item = template?.Invoke() ?? throw new InvalidOperationException($"{typeof(T).Name} has no template to copy.");
-        item.Get<IPoolable>().InitPool(Pool);
+        if (item.Find<IPoolable>() is { } poolable)
+            poolable.InitPool(Pool);
+        else
+            WarnOnceOfNoPoolable(item);
         return item.Spawn();
+    }
+
+    // What cannot return by itself is put back by the pool, so that the stock is idle all the same.
+    void Stock(SceneObject item)
+    {
+        if (item.Find<IPoolable>() is { } poolable)
+            poolable.Release();
+        else
+            Pool.Release(item);
+    }
+
+    void WarnOnceOfNoPoolable(SceneObject item)
+    {
+        if (_warnedOfNoPoolable)
+            return;
+
+        _warnedOfNoPoolable = true;
+        Logger.Warning($"The template \"{item.Name}\" of {typeof(T).Name} has no {nameof(IPoolable)}: its copies cannot return.");
     }
 }

@@ -47,9 +47,11 @@ public sealed class CollectItem : Component
         m_rotateBezierData = new BezierData(from.Transform.WorldAngles, turn, to.Transform.WorldAngles);
         m_randomPerpPos = m_currConfig.PosPerp.Draw();
         m_randomPerpLenght = m_currConfig.LenghtPerp.Draw();
+        if (m_camera is null)
+            return;
+
+        m_direction = BulgeDirection(m_camera.Transform, m_currConfig.PathDir);
         m_fromPosition = PositionOf(from);
-        if (m_camera is not null)
-            m_direction = BulgeDirection(m_camera.Transform, m_currConfig.PathDir);
     }
 
     /// <summary>Shows the item at a share of its flight time, from 0 to 1.</summary>

@@ -6,7 +6,7 @@ public class ButtonController : Button
     const float AdsPollSeconds = 1;
 
     bool m_isOn = true;
-    string m_buttonName = "";
+    string? m_buttonName = "";
     ButtonState m_currentState = ButtonState.Normal;
     IButtonStatus? m_buttonStatus;
     Routine? _adsRoutine;
@@ -62,7 +62,7 @@ public class ButtonController : Button
     public void SetButtonLogic(
         Action? action, IButtonHandler? buttonHandler = null, string? buttonName = null, IButtonStatus? buttonStatus = null)
     {
-        m_buttonName = buttonName ?? "";
+        m_buttonName = buttonName;
         var handler = buttonHandler ?? new ButtonHandler();
         RemoveClickListeners();
         Clicked += () => handler.Handle(action, m_buttonName);

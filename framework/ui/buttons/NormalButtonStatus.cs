@@ -2,5 +2,5 @@ namespace Korvane.Core.Ui;
 
 public sealed class NormalButtonStatus : IButtonStatus
 {
-    public bool IsAllow(string key) => true;
+    public bool IsAllow(string? key) => true;
 }

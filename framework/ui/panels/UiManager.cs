@@ -179,7 +179,7 @@ public class UiManager
         }
         catch (Exception error)
         {
-            Log.Error(error);
+            Logger.Error(error.ToString());
             Scenes.Unload(name);
             return null;
         }

@@ -69,6 +69,19 @@ public class CustomPoolTests
         Assert.True(pool.Pool.Get().IsLive);
     });
 
+    [Fact]
+    public void A_template_whose_copies_cannot_return_by_themselves_is_only_a_warning() => Fresh.App(_ =>
+    {
+        var pool = TestApp.Spawn(new Pebbles { _mainObject = () => new SceneObject("Bare") });
+        pool.Init();
+
+        var lent = pool.Pool.Get();
+        pool.Pool.Release(lent);
+
+        Assert.Equal((4, false), (pool.Pool.IdleCount, lent.Active));
+        Assert.Equal(["KorvaneLog Warning  : The template \"Bare\" of Pebbles has no IPoolable: its copies cannot return."], Logged.Warnings);
+    });
+
     static SceneObject NewPebble() => new SceneObject("Pebble").With(new Pebble());
 
     sealed class Pebbles : CustomPool<Pebbles>;

@@ -24,7 +24,7 @@ public class StartUpTests
     public void A_missing_application_manager_is_an_error_in_the_log() => Fresh.App(_ =>
     {
         InitHelper.Init();
-        Logged.ExpectError("\"AppManager\" is missing");
+        Logged.ExpectError("KorvaneLog Error  : The resource \"AppManager\" is missing");
     });
 
     sealed class Witness(List<string> started, string name) : BaseManager

@@ -28,8 +28,9 @@ public class DebugConsoleTests
         new CmdEvent().CmdInitDebug("win", () => ran.Add("won"));
         new CmdEvent().CmdInitDebug("level", ran.AddRange);
         new CmdEvent().CmdInitDebug("off", () => ran.Add("inactive"));
+        new CmdEvent().CmdInitDebug("ghost", () => ran.Add("unconfigured"));
 
-        foreach (var code in new[] { "win", "level", "off" })
+        foreach (var code in new[] { "win", "level", "off", "ghost" })
         {
             CmdEvent.CmdExecuteDebug(code, "");
             CmdEvent.CmdExecuteDebug(code, "", [7]);
@@ -38,7 +39,10 @@ public class DebugConsoleTests
         CmdEvent.CmdExecuteDebug("fly", "");
 
         Assert.Equal(["won", 7], ran);
-        Assert.Contains("Not found debug name code fly in", Assert.Single(Logged.Warnings));
+        Assert.Collection(
+            Logged.Warnings,
+            warning => Assert.Equal("KorvaneLog Warning  : The debug command \"ghost\" has no config and stays inactive.", warning),
+            warning => Assert.Contains("Not found debug name code fly in", warning));
     });
 
     static CmdCommander StartWithRegistry(HeadlessHost host)

@@ -31,7 +31,7 @@ public class CollectTests
     public void A_world_item_follows_its_config_to_the_point_behind_an_interface_object() => Fresh.App(host =>
     {
         var flights = new Flights();
-        var camera = TestApp.Spawn(new Camera());
+        var camera = flights.Camera;
         (camera.Transform.Position, camera.Transform.WorldAngles) = (new Vector3(0, 10, 0), new Vector3(90, 0, 0));
         var config = Content.Parse<CollectConfig>("""
             { "m_delayTime": { "m_minValue": 1, "m_maxValue": 1 }, "m_delayStartTime": {},
@@ -45,6 +45,22 @@ public class CollectTests
         var seenAt = Canvas.FromScreen(camera.WorldToScreen(item.Position).WithoutZ());
         Assert.Equal(0, Vector2.Distance(flights.To.Transform.Position.WithoutZ(), seenAt), tolerance: 0.1);
         Assert.Equal(new Vector3(2), item.LocalScale);
+    });
+
+    [Fact]
+    public void Without_a_camera_an_item_sets_out_from_where_its_last_flight_did() => Fresh.App(host =>
+    {
+        var flights = new Flights();
+        flights.Start(1, flights.To);
+        host.StepSeconds(2);
+
+        flights.Camera.Enabled = false;
+        var elsewhere = new SceneObject("Elsewhere", new Transform { LocalPosition = new Vector3(200, 0, 0) }).Spawn();
+        flights.Controller.ResourceFlight(CollectTypeFly.UiToUi, elsewhere, flights.To, 1);
+        var item = Assert.Single(flights.Pool.m_protoUiInfo.m_outPool);
+        host.StepUntil(() => item.Object.Active);
+
+        Assert.Equal(flights.From.Transform.Position, item.Transform.Position);
     });
 
     [Fact]
@@ -127,6 +143,7 @@ public class CollectTests
             Controller = TestApp.Spawn(new CollectController { m_pool = Pool });
         }
 
+        public Camera Camera { get; } = TestApp.Spawn(new Camera());
         public SceneObject From { get; } = new("From", new UiRect { AnchoredPosition = new Vector2(0, -500) });
         public SceneObject To { get; } = new("To", new UiRect { AnchoredPosition = new Vector2(300, 700) });
         public PoolCollectElements Pool { get; }

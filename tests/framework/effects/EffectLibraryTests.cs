@@ -54,13 +54,23 @@ public class EffectLibraryTests
     });
 
     [Fact]
-    public void A_missing_template_or_an_unknown_name_is_only_a_warning() => Fresh.Host(host =>
+    public void A_missing_template_a_template_that_cannot_play_or_an_unknown_name_is_only_a_warning() => Fresh.Host(host =>
     {
-        Start(host, new EffectProperty("Smoke") { m_isStatic = true, m_staticCount = 2 });
+        Start(
+            host,
+            new EffectProperty("Smoke") { m_isStatic = true, m_staticCount = 2 },
+            new EffectProperty("Dud") { m_isStatic = true, m_staticCount = 2 });
 
-        Assert.All(["Smoke", "Smoke", "spark"], name => Assert.Null(Manager.PlayEffect(name, null, default, default)));
+        Assert.All(
+            ["Smoke", "Smoke", "Dud", "Dud", "spark"], name => Assert.Null(Manager.PlayEffect(name, null, default, default)));
 
-        Assert.Equal(["Effect prefab not found", "There is no effect called \"spark\"."], Logged.Warnings);
+        Assert.Equal(
+            [
+                "Effect prefab not found",
+                "KorvaneLog Warning  : The template of the effect \"Dud\" has no EffectPlayer.",
+                "KorvaneLog Warning  : There is no effect called \"spark\".",
+            ],
+            Logged.Warnings);
     });
 
     [Fact]
@@ -88,15 +98,19 @@ public class EffectLibraryTests
     static EffectPlayer Play(Transform? parent = null, float x = 0) =>
         Manager.PlayEffect("Spark", parent, new Vector3(x, 0, 0), default)!;
 
-    static Effects Start(HeadlessHost host, EffectProperty property)
+    static Effects Start(HeadlessHost host, params List<EffectProperty> properties)
     {
-        var library = new Effects { m_effectsProperties = [property] };
+        var library = new Effects { m_effectsProperties = properties };
         var installer = new EffectInstaller { effects = () => new SceneObject("Effects").With(library) };
         App.Start(host, TestApp.Empty with
         {
             FirstScene = "Start",
             Scenes = new() { ["Start"] = () => [new SceneObject("Installer").With(installer)] },
-            Resources = new() { ["Prefabs/Effects/Spark"] = (Template)Spark },
+            Resources = new()
+            {
+                ["Prefabs/Effects/Spark"] = (Template)Spark,
+                ["Prefabs/Effects/Dud"] = (Template)(() => new SceneObject("Dud")),
+            },
         });
         return library;
     }

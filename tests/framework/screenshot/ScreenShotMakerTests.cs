@@ -34,6 +34,18 @@ public class ScreenShotMakerTests
         });
 
     [Fact]
+    public void A_folder_that_cannot_be_made_is_an_error_and_the_game_goes_on() => Fresh.App(host =>
+    {
+        File.WriteAllText(Path.Join(host.DataFolder, "~"), "in the way");
+        TestApp.Spawn(new ScreenShotMaker { ScreenShotSizes = [new() { Name = "Any" }] });
+
+        host.Strike(Key.F1);
+        host.StepUntil(() => Time.CaptureFrameRate == 0);
+
+        Logged.ExpectError("KorvaneLog Error  : The folder for screenshots could not be made");
+    });
+
+    [Fact]
     public void Entries_for_every_platform_can_be_tied_to_the_phone() => Fresh.App(_ =>
     {
         var tool = new ScreenShotMaker

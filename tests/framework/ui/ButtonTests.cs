@@ -45,14 +45,31 @@ public class ButtonTests
         var button = new ButtonController { m_changeButtonState = new((type, _) => seen.Add($"{type}")) };
         TestApp.SpawnCanvas(TestApp.Touchable(button));
         button.OnClick = () => seen.Add("wired");
-        button.SetButtonLogic(() => seen.Add("replaced"));
-        button.SetButtonLogic(() => seen.Add("action"));
+        button.SetButtonLogic(() => seen.Add("replaced"), buttonName: "old");
+        button.SetButtonLogic(() => seen.Add("action"), new NamingHandler(seen));
 
         host.Tap(button.Object);
         host.Tap(Vector2.Zero);
         button.Interactable = false;
 
-        Assert.Equal(["Pressed", "Normal", "wired", "action", "Disable"], seen);
+        Assert.Equal(["Pressed", "Normal", "wired", "no name", "action", "Disable"], seen);
+    });
+
+    // A highlight shows nothing, and what comes after it is judged by the look before it.
+    [Theory]
+    [InlineData("Pressed Normal Selected", "Pressed Normal")]
+    [InlineData("Pressed Highlighted Pressed", "Pressed Pressed")]
+    [InlineData("Pressed Highlighted Normal", "Pressed Normal")]
+    [InlineData("Highlighted Disabled Highlighted Selected", "Disable Normal")]
+    public void A_controller_announces_a_look_only_when_it_changes(string states, string announced) => Fresh.App(_ =>
+    {
+        List<AnimType> seen = [];
+        var button = new StatefulController { m_changeButtonState = new((type, _) => seen.Add(type)) };
+
+        foreach (var state in states.Split(' '))
+            button.Show(Enum.Parse<ButtonState>(state));
+
+        Assert.Equal(announced, string.Join(' ', seen));
     });
 
     [Theory]
@@ -93,4 +110,18 @@ public class ButtonTests
         Assert.False(button.m_adsIcon.Active);
         Assert.Equal([AnimType.AdsNotAvailable, AnimType.AdsAvailable, AnimType.AdsAvailable], seen);
     });
+
+    sealed class NamingHandler(List<string> seen) : IButtonHandler
+    {
+        public void Handle(Action? action, object? args)
+        {
+            seen.Add(args as string ?? "no name");
+            action?.Invoke();
+        }
+    }
+
+    sealed class StatefulController : ButtonController
+    {
+        public void Show(ButtonState state) => OnStateChanged(state, instant: false);
+    }
 }

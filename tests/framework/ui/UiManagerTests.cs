@@ -122,7 +122,7 @@ public class UiManagerTests
 
     [Theory]
     [InlineData("Unknown", "no scene called")]
-    [InlineData("Empty", "has no panel")]
+    [InlineData("Empty", "KorvaneLog Error  : System.InvalidOperationException: The scene \"Empty\" has no panel")]
     public void A_scene_that_yields_no_panel_is_an_error_each_time(string name, string error) => Fresh.Host(host =>
     {
         var ui = new Panels(host);
