@@ -12,26 +12,46 @@ public static class MainUiScene
     public static SceneObject[] Build()
     {
         var controls = Ui.Group("Controls",
-            RestartButton().At(Anchor.TopRight, x: -Margin, y: -72),
+            RestartButton(out var restartPanel).At(Anchor.TopRight, x: -Margin, y: -72),
             SkipButton().At(Anchor.Bottom, y: 176),
             SettingsMenu.Build(out var tray).At(Anchor.TopLeft, x: Margin, y: -72));
         var screen = Ui.Layer("Main panel", Order.MainPanel, Ui.Safe(LevelLabel.Build(), controls.Fading(out var group, alpha: 0)));
 
         // The label does not fade: it holds its place until the victory screen has put its own there.
-        var showHide = screen.ShowHide(
+        var fade = screen.Animate(
             new Clip("Show").Fade(group, (0, 0), (FadeTime, 1)),
             new Clip("Hide").Event(0, () => group.Interactable = false).Fade(group, (0, 1), (FadeTime, 0)));
+        var showHide = new AnimTypeEvent(fade.PlayByType, Following(restartPanel));
         return [screen.With(new MainUIPanel { m_showHide = showHide }), BoardShield.Behind(tray)];
     }
 
-    static SceneObject RestartButton()
+    /// <summary>The restart button, on a panel of its own that springs it in and out with the screen.</summary>
+    static SceneObject RestartButton(out GameUIPanel panel)
     {
         var button = new Button();
         var restart = Ui.IconButton("Restart", "restart", button);
-        var spin = new Clip("Spin").Turn(button.Image!.Rect, (0, 0), (0.5f, -360, Ease.OutCubic));
-        button.OnClick = restart.Add(new ResetButton { _animationComponent = restart.Animate(spin) }).Reset;
+        var animation = restart.Animate(
+            new Clip("Spin").Turn(button.Image!.Rect, (0, 0), (0.5f, -360, Ease.OutCubic)),
+            new Clip(nameof(AnimType.Show)).Scale(restart.Rect, (0, 0.6f), (0.3f, 1, Ease.OutBack)),
+            new Clip(nameof(AnimType.Hide)).Scale(restart.Rect, (0, 1), (FadeTime, 0.6f, Ease.InQuad)));
+        button.OnClick = restart.Add(new ResetButton { _animationComponent = animation }).Reset;
+        panel = restart.Add(new GameUIPanel { _resetButtonAnimation = animation });
         return restart;
     }
+
+    /// <summary>A panel within a screen comes and goes with it, as the panel manager would show and hide it.</summary>
+    static Action<AnimType, Action<int>?> Following(UiPanelBase panel) => (type, playState) =>
+    {
+        if (type == AnimType.Show)
+        {
+            panel.Show();
+        }
+        else if (type == AnimType.Hide)
+        {
+            playState?.Invoke(1);
+            panel.Hide(_ => playState?.Invoke(-1));
+        }
+    };
 
     static SceneObject SkipButton()
     {

@@ -8,7 +8,7 @@ sealed class Cover
     public Cover()
     {
         Lid = Face.On("Lid").Holding(
-            new SceneObject("Button").LaidFlat().Placed(y: Heights.Lid + 0.01f).Holding(
+            new SceneObject("Button").LaidFlat().Placed(y: Heights.Lid + 0.01f).With(IconSize).Holding(
                 Beating(Icon.On("Icon")),
                 Spinner.On("Spinner").With(new Rotation { _speed = -300 }).Scaled(new Vector3(0.5f)).Inactive())).Inactive();
 
@@ -32,6 +32,9 @@ sealed class Cover
     public MeshRenderer Face { get; } = new(BlockMeshes.Lid, BoardMaterials.Lid);
     public SpriteRenderer Icon { get; } = new();
     public SpriteRenderer Spinner { get; } = new(Content.Sprite("sprites/spinner.svg")) { Color = Palette.Ink };
+
+    // The icon keeps in proportion with the numbers, which are smaller without the big-number look.
+    static AdsIconVersions IconSize => new() { _normalSize = 0.8f, _bigNumbersSize = 1 };
 
     /// <summary>A slow heartbeat, which asks to be tapped.</summary>
     static SceneObject Beating(SceneObject icon)

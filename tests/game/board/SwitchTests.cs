@@ -7,19 +7,26 @@ namespace Tessella.Tests;
 public class SwitchTests
 {
     // The big numbers are on unless publisher.json turns them off.
-    public static TheoryData<string, string, string> Templates => new()
+    // The cover's icon shrinks with the numbers, whatever template the other switches choose.
+    public static TheoryData<string, string, string, float> Templates => new()
     {
-        { "{}", nameof(BlockTemplates.BigNumbers), nameof(FloorTemplates.BigNumbers) },
-        { """{ "BigNumbers": 0 }""", nameof(BlockTemplates.Default), nameof(FloorTemplates.Default) },
-        { """{ "WithoutShadowPuzzle": 1 }""", nameof(BlockTemplates.WithoutShadow), nameof(FloorTemplates.BigNumbers) },
-        { """{ "BigNumbers": 0, "WithoutShadowPuzzle": 1 }""", nameof(BlockTemplates.WithoutShadow), nameof(FloorTemplates.Default) },
-        { """{ "WithoutImage": 1, "WithoutShadowPuzzle": 1 }""", nameof(BlockTemplates.WithoutImage), nameof(FloorTemplates.BigNumbers) },
-        { """{ "BigNumbers": 0, "WithoutImage": 1 }""", nameof(BlockTemplates.WithoutImage), nameof(FloorTemplates.BigNumbers) },
+        { "{}", nameof(BlockTemplates.BigNumbers), nameof(FloorTemplates.BigNumbers), 1 },
+        { """{ "BigNumbers": 0 }""", nameof(BlockTemplates.Default), nameof(FloorTemplates.Default), 0.8f },
+        { """{ "WithoutShadowPuzzle": 1 }""", nameof(BlockTemplates.WithoutShadow), nameof(FloorTemplates.BigNumbers), 1 },
+        {
+            """{ "BigNumbers": 0, "WithoutShadowPuzzle": 1 }""",
+            nameof(BlockTemplates.WithoutShadow), nameof(FloorTemplates.Default), 0.8f
+        },
+        {
+            """{ "WithoutImage": 1, "WithoutShadowPuzzle": 1 }""",
+            nameof(BlockTemplates.WithoutImage), nameof(FloorTemplates.BigNumbers), 1
+        },
+        { """{ "BigNumbers": 0, "WithoutImage": 1 }""", nameof(BlockTemplates.WithoutImage), nameof(FloorTemplates.BigNumbers), 0.8f },
     };
 
     [Theory, MemberData(nameof(Templates))]
-    public void The_switches_choose_the_templates_of_blocks_and_floors(string publisher, string block, string floor) =>
-        Fresh.Host(host =>
+    public void The_switches_choose_the_templates_of_blocks_and_floors_and_the_size_of_the_covers_icon(
+        string publisher, string block, string floor, float iconSize) => Fresh.Host(host =>
         {
             var game = RunningGame.Start(host, tutorialDone: true, publisher: publisher);
             game.Launch(Text(3, 3, 8), scrambled: false);
@@ -28,6 +35,10 @@ public class SwitchTests
             Assert.All(game.Grid.Blocks(), made => Assert.Equal(LookOf(expected), LookOf(made)));
             var floorSize = FloorTemplate(floor).Get<PuzzleFloor>().textNumber.Size;
             Assert.All(Scenes.FindAll<PuzzleFloor>(), made => Assert.Equal(floorSize, made.textNumber.Size));
+
+            game.Launch(Text(3, 3, 9, Pockets("Upper 1 1 closed")), scrambled: false);
+            var covered = Assert.Single(game.Grid.Blocks(), made => made.adsEmptyBlock.Active);
+            Assert.Equal(new Vector3(iconSize), IconScale(covered));
         });
 
     [Fact]
@@ -50,6 +61,17 @@ public class SwitchTests
         Assert.Contains(game.Grid.Blocks(), block => block.IsGrouping);
         Assert.All(Scenes.FindAll<PuzzleFloor>(), floor => Assert.False(floor.textNumber.Enabled));
     });
+
+    // The scale of whatever holds the icon, relative to the cover.
+    static Vector3 IconScale(PuzzleElementsInfo block)
+    {
+        var icon = block._adsIcon.Transform;
+        var lid = block.adsEmptyBlock.Transform;
+        var scale = Vector3.One;
+        for (var holder = icon.Parent; holder is not null && holder != lid; holder = holder.Parent)
+            scale *= holder.LocalScale;
+        return scale;
+    }
 
     static (float, Mesh?) LookOf(PuzzleElementsInfo block) => (block.text.Size, block.cubeRenderer.Mesh);
 

@@ -58,6 +58,33 @@ public class SkipAndRestartTests
     });
 
     [Fact]
+    public void The_restart_button_springs_out_with_the_solved_level_and_in_with_the_next() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, rateUsDone: true);
+        List<string> seen = [];
+        var smallest = 1f;
+        new TestPlayer(game).Solve();
+
+        host.StepUntil(() => Watched() && Player.Level == 2 && game.ShowsLevel);
+        for (var frame = 0; frame < 30; frame++, Watched())
+            host.Step();
+
+        Assert.Equal(["Hide", "Show"], seen);
+        Assert.InRange(smallest, 0.6f, 0.7f);
+        Assert.Equal(Vector3.One, game.Find("Restart").Rect.LocalScale);
+
+        bool Watched()
+        {
+            var buttons = game.FindAll("Restart").ToList();
+            smallest = buttons.Select(button => button.Rect.LocalScale.X).Append(smallest).Min();
+            var playing = buttons.Select(PlayingClip).OfType<string>();
+            foreach (var clip in playing.Where(clip => clip != seen.LastOrDefault()))
+                seen.Add(clip);
+            return true;
+        }
+    });
+
+    [Fact]
     public void Hammering_restart_through_the_victory_does_not_disturb_it() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
@@ -72,4 +99,10 @@ public class SkipAndRestartTests
 
         Assert.Equal(1, launches);
     });
+
+    static string? PlayingClip(SceneObject button)
+    {
+        var clips = button.Get<ClipPlayer>();
+        return clips.States.Select(state => state.Name).FirstOrDefault(clips.IsPlaying);
+    }
 }
