@@ -61,8 +61,8 @@ public sealed class BackgroundCollection : DataAsset
     /// <summary>Follows a jump to any level.</summary>
     public Task SwitchLevel() => LoadLevels(Player.Level);
 
-    /// <summary>Ends when the level's themes are there, also if no change was announced, as when the backgrounds are off.</summary>
-    public Task CatchUp(int level) => IsLevelToChangeBackground(level) ? LoadLevels(level) : _loading;
+    /// <summary>Ends when the themes asked for last are there. A new block starts their load and goes on without it.</summary>
+    public Task WhenLoaded => _loading;
 
     public void Reset()
     {

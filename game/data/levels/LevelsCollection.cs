@@ -132,8 +132,8 @@ public sealed class LevelsCollection : DataAsset
         {
             var config = await load();
 
-            // Whoever hears of the level goes on to ask for its theme's colours and icons.
-            await BackgroundCollection.CatchUp(Player.Level);
+            // Whoever hears of the level goes on to ask for the icons of the next block's theme, which may still be on its way.
+            await BackgroundCollection.WhenLoaded;
             (_activeConfig, _activeConfigIndex) = (config, level);
             UIGlobal.CreateSpriteFromLevel();
             UIEvents.InvokeLevelLoaded();

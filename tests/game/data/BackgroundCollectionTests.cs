@@ -26,7 +26,7 @@ public class BackgroundCollectionTests
     public void The_theme_behind_the_wall_is_there_at_once_and_the_old_one_is_let_go() => Fresh.App(host =>
     {
         Shelf.Stock();
-        host.Load(9);
+        host.StartAt(9);
         var wall = Shelf.Themes.GetCloseWallColor(10);
         Assert.Equal((false, true), (Shelf.Themes.IsLevelToChangeBackground(9), Shelf.Themes.IsLevelToChangeBackground(10)));
 
@@ -42,7 +42,7 @@ public class BackgroundCollectionTests
     public void A_level_is_announced_only_when_slow_themes_have_arrived() => Fresh.App(host =>
     {
         Shelf.Stock();
-        host.Load(4);
+        host.StartAt(4);
         (string, string?) announcedWith = default;
         UIEvents.LevelLoaded += () => announcedWith = Shown;
 
@@ -54,16 +54,21 @@ public class BackgroundCollectionTests
         Assert.Equal(("sea", "forest"), announcedWith);
     });
 
+    // As when the backgrounds are off, and the end of a block announces nothing.
     [Fact]
-    public void Themes_keep_step_when_no_change_is_announced() => Fresh.App(host =>
+    public void Themes_stay_as_they_were_until_a_new_block_is_announced() => Fresh.App(host =>
     {
         Shelf.Stock();
+        host.StartAt(4);
 
-        for (var level = 0; level <= 11; level++)
+        for (var level = 5; level <= 11; level++)
             host.Load(level);
+        Assert.Equal(("night", "sea"), Shown);
+        Assert.True(Shelf.Themes.IsLevelToChangeBackground(11));
 
+        Shelf.Themes.SetNextLevel(11);
+        host.Step(3);
         Assert.Equal(("forest", "desert"), Shown);
-        Assert.False(Shelf.Themes.IsLevelToChangeBackground(12));
         Assert.Equal(2, Shelf.Themes._configs.Count(theme => theme.Asset is not null));
     });
 
@@ -73,8 +78,10 @@ public class BackgroundCollectionTests
         host.BreakContent("themes/sea.json", """{ "_bordersColor": "blue" }""");
         Shelf.Stock();
 
-        host.Load(4);
+        host.StartAt(4);
         Assert.Equal(Shelf.Themes._defaultConfig.UICloseWallColor, Shelf.Themes.GetCloseWallColor(5));
+        Player.IncrementLevel();
+        Shelf.Themes.SetNextLevel(5);
         host.Load(5);
 
         Assert.Equal(("meadow", "forest"), Shown);
@@ -85,7 +92,7 @@ public class BackgroundCollectionTests
     public void The_level_picks_the_paint_and_the_cover_and_the_counter_only_wraps() => Fresh.App(host =>
     {
         Shelf.Stock();
-        host.Load(6);
+        host.StartAt(6);
         Assert.Same(Shelf.Themes._tutorialBackgroundCell, Shelf.Themes.GetRewardTexture().GameField);
 
         host.Load(7);

@@ -26,6 +26,15 @@ static class Shelf
         };
     }
 
+    /// <summary>Starts the player at a level as the game does: first its themes, then the level, whose name it gives.</summary>
+    public static string StartAt(this HeadlessHost host, int level)
+    {
+        Player.SetLevel(level);
+        var themes = Themes.LoadLevels(level);
+        host.StepUntil(() => themes.IsCompleted);
+        return host.Load(level);
+    }
+
     /// <summary>Moves the player to a level, counted from 0, and gives the name of what is loaded for it.</summary>
     public static string Load(this HeadlessHost host, int level)
     {
