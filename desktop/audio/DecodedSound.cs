@@ -9,15 +9,14 @@ sealed class DecodedSound : ISound
     public DecodedSound(AudioClip clip)
     {
         var stream = new StreamedSound(clip);
-        (Rate, Channels) = (stream.Rate, stream.Channels);
-        List<float> samples = new((int)(Math.Max(clip.Length, 0) * Rate + 1) * Channels);
+        Channels = stream.Channels;
+        List<float> samples = new((int)(Math.Max(clip.Length, 0) * stream.Rate + 1) * Channels);
         Span<float> block = stackalloc float[4096];
         while (stream.Read(block) is > 0 and var count)
             samples.AddRange(block[..count]);
         _samples = [.. samples];
     }
 
-    public int Rate { get; }
     public int Channels { get; }
 
     public DecodedSound FromStart() => (DecodedSound)MemberwiseClone();

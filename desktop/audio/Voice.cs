@@ -1,17 +1,14 @@
 namespace Tessella.Desktop;
 
-/// <summary>One playing of a sound. The main thread sets its volume and stops it; the audio thread does the rest.</summary>
+/// <summary>
+/// One playing of a sound. The main thread sets its volume and stops it; the audio thread does the rest. Every sound is made
+/// at the mixer's rate, so a frame of the sound is a frame of the output.
+/// </summary>
 sealed class Voice(bool loops) : IVoice
 {
     readonly float[] _buffer = new float[1024];
     int _buffered;
     int _read;
-    Vector2 _previous;
-    Vector2 _next;
-
-    /// <summary>How far the output has come from the previous frame of the sound towards the next.</summary>
-    double _between = 1;
-
     float? _gain;
     volatile bool _isStopped;
 
@@ -27,17 +24,14 @@ sealed class Voice(bool loops) : IVoice
     {
         var isLast = _isStopped;
         var target = isLast ? 0 : Volume;
-        var (gain, step) = (_gain ?? target, (double)Sound.Rate / Mixer.Rate);
+        var gain = _gain ?? target;
         _gain = target;
-        for (var i = 0; i < block.Length; i += Mixer.Channels, _between += step)
+        for (var i = 0; i < block.Length; i += Mixer.Channels)
         {
-            for (; _between >= 1; _between--)
-            {
-                if (!Advance())
-                    return false;
-            }
+            if (NextFrame() is not { } frame)
+                return false;
 
-            var frame = Vector2.Lerp(_previous, _next, (float)_between) * float.Lerp(gain, target, (float)i / block.Length);
+            frame *= float.Lerp(gain, target, (float)i / block.Length);
             block[i] += frame.X;
             block[i + 1] += frame.Y;
         }
@@ -45,14 +39,15 @@ sealed class Voice(bool loops) : IVoice
         return !isLast;
     }
 
-    bool Advance()
+    /// <summary>The next frame as left and right; a mono sound is heard on both.</summary>
+    Vector2? NextFrame()
     {
         if (_read >= _buffered && !Refill())
-            return false;
+            return null;
         var channels = Sound.Channels;
-        (_previous, _next) = (_next, new Vector2(_buffer[_read], _buffer[_read + (channels > 1 ? 1 : 0)]));
+        var frame = new Vector2(_buffer[_read], _buffer[_read + (channels > 1 ? 1 : 0)]);
         _read += channels;
-        return true;
+        return frame;
     }
 
     bool Refill()

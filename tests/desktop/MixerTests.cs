@@ -30,6 +30,20 @@ public class MixerTests
         Assert.DoesNotContain(Next(mixer, clip.Length), sample => sample != 0);
     });
 
+    // The mixer plays a sound frame by frame, so one made at another rate would be out of tune.
+    [Fact]
+    public void Every_shipped_sound_is_made_at_the_mixers_rate() => Fresh.App(host =>
+    {
+        var sounds = Directory.GetFiles(Path.Combine(host.ContentFolder, "sounds"), "*.ogg");
+
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, sound =>
+        {
+            using var reader = new NVorbis.VorbisReader(sound);
+            Assert.Equal(Mixer.Rate, reader.SampleRate);
+        });
+    });
+
     [Fact]
     public void Sound_that_is_far_too_loud_does_not_clip() => Fresh.App(_ =>
     {
