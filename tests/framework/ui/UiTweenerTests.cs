@@ -36,6 +36,44 @@ public class UiTweenerTests
     });
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.92f, true)]
+    [InlineData(0.88f, false)]
+    public void A_fade_gives_input_back_only_when_it_ends_close_to_opaque(float endAlpha, bool takesInput) => Fresh.App(host =>
+    {
+        var group = new CanvasGroup();
+        var fade = Change(group) with
+        {
+            m_tweenAnimType = TweenAnimType.CanvasGroup,
+            m_endAlpha = endAlpha,
+            m_changeInteractable = true,
+        };
+        Tweener(AnimType.Show, fade).Play();
+        Assert.False(group.Interactable || group.BlocksPointer);
+
+        host.StepSeconds(1.2);
+
+        Assert.Equal((takesInput, takesInput), (group.Interactable, group.BlocksPointer));
+    });
+
+    [Fact]
+    public void A_random_play_never_draws_the_last_tweener() => Fresh.App(_ =>
+    {
+        var tweeners = Enumerable.Range(0, 3).Select(_ => Tweener(AnimType.Show, Change())).ToArray();
+        var component = TestApp.Spawn(new UiTweenerComponent { m_tweeners = [.. tweeners] });
+        HashSet<int> drawn = [];
+
+        for (var draw = 0; draw < 60; draw++)
+        {
+            component.PlayRandom();
+            drawn.UnionWith(Enumerable.Range(0, tweeners.Length).Where(index => tweeners[index].IsPlaying));
+            component.Stop();
+        }
+
+        Assert.Equal([0, 1], drawn.Order());
+    });
+
+    [Theory]
     [InlineData("by type", false, 2)]
     [InlineData("by type", true, 2)]
     [InlineData("by index", false, 1)]
