@@ -26,6 +26,22 @@ public class EffectPlayerTests
         Assert.Equal(1, player.m_audioSource.Volume);
     });
 
+    // Two frames of a second each: the game's clock, which caps a frame, moves on by only 0.2 s.
+    [Theory]
+    [InlineData(false, 0.87f, true)]
+    [InlineData(true, 0, false)]
+    public void A_sound_fades_by_the_clock_that_it_is_told_to(bool realTime, float volume, bool isPlaying) => Fresh.App(host =>
+    {
+        var player = Spawn(Hum(fadesInRealTime: realTime)).Get<AudioPlayer>();
+        player.Play(null, default, default);
+
+        player.Fade();
+        host.Step(2, frameTime: 1);
+
+        Assert.Equal(volume, player.m_audioSource.Volume, tolerance: 0.01);
+        Assert.Equal(isPlaying, player.IsPlaying);
+    });
+
     [Fact]
     public void A_sound_counts_as_playing_while_its_clip_loads() => Fresh.App(_ =>
     {
@@ -82,8 +98,9 @@ public class EffectPlayerTests
 
     static string AnySound() => Directory.GetFiles(Content.FullPath("sounds"), "*.ogg", SearchOption.AllDirectories)[0];
 
-    static SceneObject Hum() =>
-        new SceneObject("Hum").With(new AudioSource { Clip = AudioClip.Load(AnySound()), Loops = true }, new AudioPlayer());
+    static SceneObject Hum(bool fadesInRealTime = false) => new SceneObject("Hum").With(
+        new AudioSource { Clip = AudioClip.Load(AnySound()), Loops = true },
+        new AudioPlayer { m_fadeRealTime = fadesInRealTime });
 
     static SceneObject Fountain() => new SceneObject("Fountain").With(
         new ParticleEmitter { Rate = 60, Loops = true, Lifetime = 0.5f, StopAction = ParticleStopAction.Deactivate },

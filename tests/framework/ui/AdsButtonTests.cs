@@ -41,6 +41,22 @@ public class AdsButtonTests
     });
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_found_advertisement_ends_the_check_unless_the_button_keeps_checking(bool keepsChecking, int heard) =>
+        Fresh.App(host =>
+        {
+            var (button, ad) = Spawn(keepsChecking: keepsChecking);
+            var found = 0;
+            button.OnAdLoaded += () => found++;
+            ad.IsReady = true;
+
+            host.StepSeconds(1.6);
+
+            Assert.Equal(heard, found);
+        });
+
+    [Theory]
     [InlineData(true, AfterClickNoAdsLogic.PopUp, "loading error", "ready")]
     [InlineData(false, AfterClickNoAdsLogic.LoadingState, "internet error", "loading")]
     public void A_click_without_an_advertisement_says_why(bool online, AfterClickNoAdsLogic logic, string error, string look) =>
@@ -92,7 +108,7 @@ public class AdsButtonTests
     });
 
     static (AdsButton Button, ScriptedReward Ad) Spawn(
-        AdsState first = AdsState.Loading, AfterClickNoAdsLogic logic = AfterClickNoAdsLogic.PopUp)
+        AdsState first = AdsState.Loading, AfterClickNoAdsLogic logic = AfterClickNoAdsLogic.PopUp, bool keepsChecking = false)
     {
         var button = new AdsButton
         {
@@ -102,6 +118,7 @@ public class AdsButtonTests
             m_onAdsLoadedState = AdsState.Ready,
             m_completeWatchState = AdsState.Clear,
             m_afterClickNoAdsLogic = logic,
+            m_checkNetworkAfterAdLoaded = keepsChecking,
         };
         TestApp.SpawnCanvas(TestApp.Touchable(button));
         var ad = new ScriptedReward();
