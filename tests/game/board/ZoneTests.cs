@@ -61,6 +61,38 @@ public class ZoneTests
             float FloorAlpha() => root.FindBelow<PuzzleFloor>().First().Object.Get<MeshRenderer>().SharedMaterial!.Color.A;
         });
 
+    // A zone of its own beside the level's, with fade times apart, hears the same solve.
+    [Theory]
+    [InlineData("{}", 0.5f)]
+    [InlineData("""{ "WithoutImage": 1 }""", 1)]
+    public void The_zone_fades_out_at_the_solve_in_the_time_for_its_look(string publisher, float seconds) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, publisher: publisher);
+        var root = new SceneObject("Zone").Spawn();
+        var (walls, floors) = (new Material(Shaders.Unlit), new Material(Shaders.Unlit));
+        var zone = root.Add(new ZoneAreaWithoutBorders
+        {
+            content = root.Transform,
+            materialWall = walls,
+            materialFloor = floors,
+            timeHideEnvironmentDefault = 0.5f,
+            timeHideEnvironmentForModeWithoutImage = 1,
+        });
+        zone.InitArea(Lane, Of(2, 1, 1), out _);
+        var floor = root.FindBelow<PuzzleFloor>().First();
+        var tile = floor.Object.Get<MeshRenderer>().SharedMaterial!;
+        var solvedAt = float.NaN;
+        PuzzleController.OnPuzzleComplete += () => solvedAt = Time.Now;
+
+        new TestPlayer(game).Solve();
+        host.StepUntil(() => !float.IsNaN(solvedAt));
+        host.StepSeconds(seconds - 0.1);
+        Assert.True(walls.Float(ShaderGlobal.Alfa) > 0 && tile.Float(ShaderGlobal.Alfa) > 0 && floor.textNumber.Color.A > 0);
+
+        host.StepSeconds(0.2);
+        Assert.Equal((0, 0, 0), (walls.Float(ShaderGlobal.Alfa), tile.Float(ShaderGlobal.Alfa), floor.textNumber.Color.A));
+    });
+
     static AlternativeZone NewZone(string kind, Transform root)
     {
         var (floor, wall) = (new Material(Shaders.Unlit), new Material(Shaders.Unlit));

@@ -53,6 +53,24 @@ public class BoardEffectTests
     });
 
     [Fact]
+    public void An_opened_cell_answers_with_a_sound_an_effect_and_a_light_tap_once_each() => Fresh.Host(host =>
+    {
+        (host.Device.Answers["SDK_INT"], host.Device.Answers["hasVibrator"]) = (26, true);
+        RunningGame.Start(host, level: 1);
+        VibroManager.ChangeState(true);
+        var place = new Vector3(1, 0, -2);
+        host.Audio.Played.Clear();
+        host.Device.Calls.Clear();
+
+        UIEvents.InvokeAdsBlockReward(place);
+
+        Assert.StartsWith("reward", Assert.Single(host.Audio.Played).Name);
+        Assert.Equal(
+            [("Opening", place)], Scenes.FindAll<EffectPlayer>().Select(player => (player.Object.Name, player.Transform.Position)));
+        Assert.Equal(["vibrate(createOneShot(20, 30))"], host.Device.Calls.Where(call => call.StartsWith("vibrate")));
+    });
+
+    [Fact]
     public void A_cover_that_has_shattered_is_whole_again_on_the_next_board() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);

@@ -55,6 +55,23 @@ public class LevelToLevelTests
         }, folder.Path);
     }
 
+    [Theory]
+    [InlineData("{}", BorderLocationType.Outside, "Bordered")]
+    [InlineData("{}", BorderLocationType.Disabled, "Borderless")]
+    [InlineData("""{ "WithoutImage": 1 }""", BorderLocationType.Outside, "Pictureless")]
+    public void The_picture_lifts_off_the_way_the_board_showed_it(string publisher, BorderLocationType border, string clip) =>
+        Fresh.Host(host =>
+        {
+            var records = Directory.CreateDirectory(Path.Combine(host.DataFolder, "FileData")).FullName;
+            File.WriteAllText(Path.Combine(records, "Settings.json"), $$"""{ "_borderLocationType": {{(int)border}} }""");
+            var game = RunningGame.Start(host, level: 1, rateUsDone: true, publisher: publisher);
+
+            new TestPlayer(game).Solve();
+            host.StepUntil(() => game.FindAll("Victory screen").Any(screen => screen.Get<ClipPlayer>().IsPlayingAny));
+
+            Assert.True(game.Find("Victory screen").Get<ClipPlayer>().IsPlaying(clip));
+        });
+
     [Fact]
     public void The_label_never_leaves_and_the_card_waits_for_a_slow_level() => Fresh.Host(host =>
     {

@@ -34,5 +34,35 @@ public class RateUsTests
         }, data.Path);
     }
 
+    [Theory]
+    [InlineData("{}", 3, false)]
+    [InlineData("{}", 4, true)]
+    [InlineData("""{ "WithoutImage": 1 }""", 3, true)]
+    [InlineData("""{ "WithoutImage": 1 }""", 4, false)]
+    public void The_question_comes_on_level_five_or_on_four_without_pictures(string publisher, int level, bool asked) =>
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, level, tutorialDone: true, publisher: publisher);
+
+            host.StepSeconds(1);
+
+            Assert.Equal(asked, game.IsOpen(GameScenes.RateUs));
+        });
+
+    [Fact]
+    public void A_picked_star_pulses_and_settles_back() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 4, tutorialDone: true);
+        List<float> sizes = [];
+
+        game.Tap("Star 2");
+        var star = game.Find("Star 2").Transform;
+        for (var frame = 0; frame < 40; frame++, sizes.Add(star.LocalScale.X))
+            host.Step();
+
+        Assert.InRange(sizes.Max(), 1.27f, 1.3f);
+        Assert.Equal(1, sizes[^1], tolerance: 0.001);
+    });
+
     static bool ShowsBanner(RunningGame game) => game.FindAll("Banner").Any();
 }
