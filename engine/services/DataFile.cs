@@ -23,7 +23,7 @@ public static class DataFile
     {
         using var stream = OpenRead(path);
         if (stream.Length > limit)
-            throw new IOException($"{path} holds {stream.Length} bytes, more than the {limit} that such a file may hold.");
+            throw new IOException($"It holds {stream.Length} bytes, more than the {limit} that such a file may hold.");
 
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
@@ -40,7 +40,7 @@ public static class DataFile
     public static void RequireRegular(string path)
     {
         if (FileKind.Irregular(path) is { } kind)
-            throw new IOException($"{path} is {kind}, not a regular file.");
+            throw new IOException($"It is {kind}, not a regular file.");
     }
 
     /// <summary>Renames an unreadable file to its name plus ".bad": that needs only the right to change its folder.</summary>
