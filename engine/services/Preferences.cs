@@ -65,8 +65,8 @@ public static class Preferences
         {
             _isHeld = true;
             Log.Error(
-                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and the preferences will not be "
-                + $"saved in this run: {problem} {error.Message}");
+                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and changes to the preferences "
+                + $"will not be saved in this run: {problem} {error.Message}");
         }
     }
 

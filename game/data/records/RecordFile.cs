@@ -60,8 +60,8 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
         {
             _isHeld = true;
             Log.Error(
-                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and {key} will not be saved in "
-                + $"this run: {problem} {error.Message}");
+                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and changes to {key}.json will not "
+                + $"be saved in this run: {problem} {error.Message}");
         }
     }
 }
