@@ -29,13 +29,14 @@ static class AnalyticsLog
     public static void Withdraw()
     {
         _isStopped = true;
-        Attempt(
-            "switched off for later runs", () => File.WriteAllText(RefusalPath, "Delete this file to have events recorded again.\n"));
+        Attempt("switched off for later runs", static () =>
+            AtomicFile.Write(RefusalPath, "Delete this file to have events recorded again.\n"));
         Attempt("deleted", () => File.Delete(FilePath));
     }
 
     static void Append(string line)
     {
+        DataFile.RequireRegular(FilePath);
         if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
             DropOlderHalf();
 
@@ -55,10 +56,17 @@ static class AnalyticsLog
         return stream.ReadByte() is not (-1 or '\n');
     }
 
+    /// <summary>Reads no more than it keeps, however large the file has grown.</summary>
     static void DropOlderHalf()
     {
-        var bytes = File.ReadAllBytes(FilePath);
-        var newer = bytes[Math.Max(bytes.Length - MaxBytes / 2, 0)..];
+        byte[] newer;
+        using (var old = DataFile.OpenRead(FilePath))
+        {
+            old.Position = Math.Max(old.Length - MaxBytes / 2, 0);
+            newer = new byte[old.Length - old.Position];
+            old.ReadExactly(newer);
+        }
+
         AtomicFile.Write(FilePath, stream => stream.Write(newer.AsSpan(Array.IndexOf(newer, (byte)'\n') + 1)));
     }
 

@@ -24,8 +24,9 @@ public static class PublisherFile
         var path = Path.Combine(App.DataFolder, "publisher.json");
         try
         {
-            // A folder in its place is read too, so that the error says what is wrong.
-            var json = Path.Exists(path) ? File.ReadAllText(path) : "{}";
+            // Whatever stands in its place is looked at too, so that the warning says what is wrong. The game never writes
+            // the file, so an unreadable one is left where it is.
+            var json = Path.Exists(path) ? DataFile.ReadAllText(path) : "{}";
             return (Parse<PublisherSettings>(json), Parse<OmbrixGameConfig>(json));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

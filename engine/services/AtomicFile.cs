@@ -8,13 +8,17 @@ public static class AtomicFile
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>Writes to the path plus ".tmp", flushes that to the disk and renames it. The folder must exist.</summary>
+    /// <summary>
+    /// Writes to the path plus ".tmp", flushes that to the disk and renames it. The folder must exist. Whatever stood at
+    /// either name is replaced, never opened, so that a pipe or a link left there cannot hold the write up or lead it away.
+    /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);

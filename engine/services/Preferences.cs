@@ -7,6 +7,9 @@ public static class Preferences
 {
     static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
 
+    // An unreadable file that could not be set aside is kept from being written over, at the price of this run's changes.
+    static bool _isHeld;
+
     static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -20,6 +23,9 @@ public static class Preferences
             return;
 
         Values[key] = value;
+        if (_isHeld)
+            return;
+
         try
         {
             AtomicFile.Write(FilePath, WriteAll);
@@ -37,15 +43,30 @@ public static class Preferences
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
+            using var document = JsonDocument.Parse(DataFile.ReadAllText(FilePath));
             foreach (var entry in document.RootElement.EnumerateObject())
                 Values[entry.Name] = entry.Value.GetString() ?? throw new JsonException($"\"{entry.Name}\" is null.");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
-            Log.Warning($"{FilePath} is unreadable and is set aside as preferences.json.bad: {error.Message}");
-            Log.Guard(static () => File.Move(FilePath, FilePath + ".bad", overwrite: true));
+            SetAside(error.Message);
+        }
+    }
+
+    static void SetAside(string problem)
+    {
+        try
+        {
+            DataFile.SetAside(FilePath);
+            Log.Warning($"{FilePath} is unreadable and is set aside as preferences.json.bad: {problem}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _isHeld = true;
+            Log.Error(
+                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and changes to the preferences "
+                + $"will not be saved in this run: {problem} {error.Message}");
         }
     }
 

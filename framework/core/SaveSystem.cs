@@ -8,6 +8,9 @@ public static class SaveSystem<T> where T : class
 {
     public const string Format = ".korvane";
 
+    /// <summary>Room for a large graph; a file beyond it was not written here.</summary>
+    const int MaxBytes = 64 * 1024 * 1024;
+
     static readonly DataContractSerializer Serializer =
         new(typeof(T), new DataContractSerializerSettings { PreserveObjectReferences = true });
 
@@ -17,7 +20,10 @@ public static class SaveSystem<T> where T : class
         Serializer.WriteObject(writer, data);
     });
 
-    /// <summary>None if there is no such file, or if it holds another type.</summary>
+    /// <summary>
+    /// None if there is no such file, or if it holds another type. A file that is not a regular one, or is larger than any
+    /// graph written here, is an <see cref="IOException"/>.
+    /// </summary>
     public static T? LoadData(string name)
     {
         var path = PathOf(name);
@@ -27,7 +33,8 @@ public static class SaveSystem<T> where T : class
             return null;
         }
 
-        using var reader = XmlDictionaryReader.CreateBinaryReader(File.ReadAllBytes(path), XmlDictionaryReaderQuotas.Max);
+        var bytes = DataFile.ReadAllBytes(path, MaxBytes);
+        using var reader = XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max);
         return Serializer.IsStartObject(reader) ? Serializer.ReadObject(reader) as T : null;
     }
 

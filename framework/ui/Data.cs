@@ -39,9 +39,12 @@ public static class Data
         Write(PathOf(key), text);
     }
 
-    /// <summary>The stored record; for a missing file, a warning and the type's default.</summary>
+    /// <summary>
+    /// The stored record; for a missing file, a warning and the type's default. Anything but a regular file of a size that a
+    /// record may have is an <see cref="IOException"/>.
+    /// </summary>
     public static T? LoadFromFile<T>(string key) => ExistOnDisk(key)
-        ? Deserialise<T>(File.ReadAllText(PathOf(key)))
+        ? Deserialise<T>(DataFile.ReadAllText(PathOf(key)))
         : Missing<T>($"File not found with name : {key} on path : {FileDataPath}");
 
     public static bool ExistOnDisk(string key) => File.Exists(PathOf(key));

@@ -38,6 +38,24 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void A_huge_file_is_trimmed_without_being_read_whole() => Fresh.App(_ =>
+    {
+        using (var huge = File.Create(FilePath))
+        {
+            huge.SetLength(1L << 30);
+            huge.Position = huge.Length;
+            huge.Write("\n{\"event\":\"level_started\",\"value\":1}\n"u8);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Ombrix.trackEvent("restart_event", 9);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 << 20);
+        Assert.Equal(
+            ["""{"event":"level_started","value":1}""", """{"event":"restart_event","value":9}"""], File.ReadLines(FilePath));
+    });
+
+    [Fact]
     public void Withdrawing_consent_deletes_the_file_and_holds_in_later_runs()
     {
         using var folder = new TemporaryFolder();

@@ -25,7 +25,8 @@ public static class Player
     public static void Init()
     {
         DataStore.InstallDefaults();
-        _info = Load();
+        // A record read before start-up came here is kept: its file may have been set aside since.
+        _info ??= Load();
         if (!Store.Exists)
             Save();
     }

@@ -6,12 +6,16 @@ namespace Game.Data;
 /// <param name="isSound">Whether every value of a record is in range.</param>
 sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
 {
+    // An unreadable file that could not be set aside is kept from being written over, at the price of this run's progress.
+    bool _isHeld;
+
     public bool Exists => DataStore.ExistOnDisk(key);
 
     string FilePath => DataStore.PathOf(key);
 
     /// <summary>
-    /// None if the file is missing or unreadable. An unreadable one is copied aside, since the next save replaces it.
+    /// None if the file is missing or unreadable. An unreadable one is renamed aside, since the next save replaces it; one
+    /// that cannot even be renamed is never written over in this run.
     /// </summary>
     public T? Load()
     {
@@ -25,23 +29,39 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FilePath} is unreadable and is copied to {key}.json.bad: {error.Message}");
-            Attempt("copied", () => File.Copy(FilePath, FilePath + ".bad", overwrite: true));
+            SetAside(error.Message);
             return null;
         }
     }
 
-    public void Save(T record) => Attempt("saved", () => DataStore.SaveToFile(record, key));
-
-    void Attempt(string what, Action write)
+    public void Save(T record)
     {
+        if (_isHeld)
+            return;
+
         try
         {
-            write();
+            DataStore.SaveToFile(record, key);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{FilePath} could not be {what}: {error.Message}");
+            Log.Error($"{FilePath} could not be saved: {error.Message}");
+        }
+    }
+
+    void SetAside(string problem)
+    {
+        try
+        {
+            DataFile.SetAside(FilePath);
+            Log.Warning($"{FilePath} is unreadable and is set aside as {key}.json.bad: {problem}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _isHeld = true;
+            Log.Error(
+                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and changes to {key}.json will not "
+                + $"be saved in this run: {problem} {error.Message}");
         }
     }
 }

@@ -34,7 +34,8 @@ public static class Settings
     public static void Init()
     {
         DataStore.InstallDefaults();
-        _info = Load();
+        // A record read before start-up came here is kept: its file may have been set aside since.
+        _info ??= Load();
         Save();
         CoreUiEvents.OnSettingsChanged += OnSettingsChanged;
     }

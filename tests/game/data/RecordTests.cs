@@ -54,9 +54,10 @@ public class RecordTests
         Start(host);
 
         Assert.Equal((level, true, false), (Player.Level, Player.TutorialCompleted, Player.RateUs));
-        Assert.EndsWith("tr", Text("Player"));
-        Player.IncrementLevel();
         Assert.EndsWith("tr", File.ReadAllText(file + ".bad"));
+
+        // The damaged file is gone from its place, so the recovered progress takes it at once.
+        Assert.Equal(level, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
     });
 
     [Fact]

@@ -4,6 +4,9 @@ public class DamagedDataTests
 {
     const string Analytics = "analytics.jsonl";
     const string Noise = "\u00ff\u00d8\0\u0001{\"\u0080\u00fe\n\u00c3(";
+    const string Pipe = "a pipe";
+    const string EndlessLink = "a link to endless zeros";
+    const string TooLarge = "a sound file padded beyond the size of any record";
 
     /// <summary>Each file of the data folder, with damage of every general kind and values out of its own range.</summary>
     public static TheoryData<string, string> DamagedFiles()
@@ -69,6 +72,70 @@ public class DamagedDataTests
         Logged.Errors.RemoveAll(error => error.Contains("could not be"));
     });
 
+    /// <summary>Each file of the data folder with what may stand in its place: a pipe, a link to a device, a huge file.</summary>
+    public static TheoryData<string, string> StandIns()
+    {
+        var table = new TheoryData<string, string>();
+        string[] files = ["FileData/Player.json", "FileData/Settings.json", "preferences.json", "publisher.json", Analytics];
+        foreach (var file in files)
+        {
+            table.Add(file, Pipe);
+            table.Add(file, EndlessLink);
+
+            // An event log that has grown too large only loses its older half.
+            if (file != Analytics)
+                table.Add(file, TooLarge);
+        }
+
+        return table;
+    }
+
+    [Theory]
+    [MemberData(nameof(StandIns))]
+    public void Anything_but_a_regular_file_of_a_fit_size_counts_as_unreadable(string file, string standIn) => Fresh.Host(host =>
+    {
+        var path = Place(Path.Combine(host.DataFolder, file), standIn);
+        var original = Describe(path);
+
+        var game = RunningGame.Start(host);
+        UIEvents.InvokeSkipButtonPressed();
+        game.WaitForLevelAfter(0);
+
+        Assert.Equal(1, Player.Level);
+        Assert.Contains(Logged.Warnings.Concat(Logged.Errors), line => line.Contains(Path.GetFileName(file)));
+        if (file == Analytics)
+        {
+            Logged.ExpectError("analytics.jsonl could not be written");
+        }
+        else if (file != "publisher.json")
+        {
+            Assert.Equal(original, Describe(path + ".bad"));
+            Assert.StartsWith("{", DataFile.ReadAllText(path));
+        }
+    });
+
+    /// <summary>Renaming is all that keeps an unreadable file from the next save; where that fails, nothing is saved.</summary>
+    [Theory]
+    [InlineData("FileData/Player.json")]
+    [InlineData("FileData/Settings.json")]
+    [InlineData("preferences.json")]
+    public void An_unreadable_file_that_cannot_be_set_aside_is_never_written_over(string file) => Fresh.Host(host =>
+    {
+        var path = host.WriteData(file, Noise);
+        host.WriteData(file + ".bad/in the way", "");
+
+        var game = RunningGame.Start(host);
+        UIEvents.InvokeSkipButtonPressed();
+        game.WaitForLevelAfter(0);
+        Settings.SetMusic(false);
+        App.Quit();
+
+        Assert.Equal(1, Player.Level);
+        Assert.Equal(Noise, File.ReadAllText(path, System.Text.Encoding.Latin1));
+        Assert.Single(Logged.Errors, error => error.Contains($"{Path.GetFileName(file)} is unreadable and cannot be set aside"));
+        Logged.ExpectError("will not be saved in this run");
+    });
+
     [Fact]
     public void With_a_data_folder_that_cannot_be_written_progress_holds_for_the_run()
     {
@@ -87,4 +154,34 @@ public class DamagedDataTests
             Logged.ExpectError("could not be");
         }, folder["data"]);
     }
+
+    static string Place(string path, string standIn)
+    {
+        if (standIn == Pipe)
+            OddFile.Pipe(path);
+        else if (standIn == EndlessLink)
+            OddFile.EndlessLink(path);
+        else
+            WriteSoundButTooLarge(path);
+        return path;
+    }
+
+    /// <summary>What would be read without a limit, and would change the game, is rather set aside.</summary>
+    static void WriteSoundButTooLarge(string path)
+    {
+        var sound = Path.GetFileName(path) switch
+        {
+            "Player.json" => """{ "_level": 3 }""",
+            "Settings.json" => """{ "_music": false }""",
+            "preferences.json" => """{ "Level": "3" }""",
+            _ => """{ "BigNumbers": 0 }""",
+        };
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, sound + new string(' ', DataFile.SmallLimit));
+    }
+
+    /// <summary>Tells the stand-ins apart without opening them.</summary>
+    static (string?, long) Describe(string path) => new FileInfo(path) is var file && file.LinkTarget is { } target
+        ? (target, 0)
+        : (null, file.Exists ? file.Length : -1);
 }

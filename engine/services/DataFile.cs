@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Tessella.Engine;
+
+/// <summary>
+/// Reads the files of the data folder, where anything may stand in a file's place: a file too large to hold, a pipe that
+/// never answers, a device, a link to one. Only a regular file within its limit is read; anything else is an
+/// <see cref="IOException"/> that says what stands there, so that callers treat it as any other unreadable file.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>Far more than a record or the preferences ever hold, and little enough to read at once.</summary>
+    public const int SmallLimit = 1024 * 1024;
+
+    /// <summary>UTF-8, or whatever encoding a byte-order mark names.</summary>
+    public static string ReadAllText(string path, int limit = SmallLimit)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    public static byte[] ReadAllBytes(string path, int limit)
+    {
+        using var stream = OpenRead(path);
+        if (stream.Length > limit)
+            throw new IOException($"It holds {stream.Length} bytes, more than the {limit} that such a file may hold.");
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public static FileStream OpenRead(string path)
+    {
+        RequireRegular(path);
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    }
+
+    /// <summary>Throws unless nothing stands at the path or a regular file does, its links followed.</summary>
+    public static void RequireRegular(string path)
+    {
+        if (FileKind.Irregular(path) is { } kind)
+            throw new IOException($"It is {kind}, not a regular file.");
+    }
+
+    /// <summary>Renames an unreadable file to its name plus ".bad": that needs only the right to change its folder.</summary>
+    public static void SetAside(string path) => File.Move(path, path + ".bad", overwrite: true);
+}
