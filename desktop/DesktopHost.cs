@@ -13,6 +13,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly EventPump _events;
     readonly Speaker _speaker;
     readonly FramePacer _pacer = new();
+    DataFolderLock? _folder;
     volatile bool _isClosing;
 
     /// <summary>Takes the data folder, opens the window and starts the application.</summary>
@@ -54,6 +55,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Task<T> Work<T>(Func<T> work) => Task.Run(work);
 
+    public string? WriteRefusal() => _folder?.Refusal();
+
     /// <summary>Plays until the application is closed, then raises pause and quit.</summary>
     public void Run()
     {
@@ -88,10 +91,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     void TakeDataFolder()
     {
-        var folder = Own(new DataFolderLock(DataFolder));
-        Own(new LogFile(Path.Combine(DataFolder, "Tessella.log")));
-        if (folder.Trouble is { } trouble)
-            Log.Warning($"The data folder cannot be written, so progress will not be saved: {trouble}");
+        _folder = Own(new DataFolderLock(DataFolder));
+        Own(new LogFile(Path.Combine(DataFolder, "Tessella.log"), refusal: _folder.Refusal));
+        if (_folder.Trouble is { } trouble)
+            Log.Warning(trouble);
     }
 
     void SleepWhileMinimised()

@@ -74,6 +74,7 @@ static class AnalyticsLog
     {
         try
         {
+            DataFolderGuard.Check();
             work();
             return true;
         }

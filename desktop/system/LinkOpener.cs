@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Tessella.Desktop;
 
-/// <summary>Hands addresses to the system's opener, whose exit code tells whether anything could open them.</summary>
+/// <summary>
+/// Hands web addresses and the pages that ship with the game to the system's opener, whose exit code tells whether
+/// anything could open them. The opener would also run programs and hand other schemes to whatever claims them.
+/// </summary>
 static class LinkOpener
 {
     public static void Open(string address) => Task.Run(async () =>
@@ -14,8 +17,8 @@ static class LinkOpener
 
     static async Task<string?> TroubleOpening(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || (link.IsFile && !IsShippedPage(link)))
-            return "It is not a link.";
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || !(link.Scheme is "http" or "https" || IsShippedPage(link)))
+            return "Only web addresses and the pages that ship with the game are opened.";
         try
         {
             if (OperatingSystem.IsWindows())
@@ -36,6 +39,7 @@ static class LinkOpener
 
     /// <summary>Opening any other file could run it.</summary>
     static bool IsShippedPage(Uri link) =>
-        link.LocalPath.EndsWith(".html", StringComparison.Ordinal)
+        link.IsFile
+        && link.LocalPath.EndsWith(".html", StringComparison.Ordinal)
         && link.LocalPath.StartsWith(Path.GetFullPath(Content.FullPath("pages/")), StringComparison.Ordinal);
 }

@@ -15,4 +15,7 @@ public interface IHost
 
     /// <summary>Starts work that must not hold up a frame.</summary>
     Task<T> Work<T>(Func<T> work);
+
+    /// <summary>Why nothing may be written to the data folder now, or null if it may. Every write to the folder asks first.</summary>
+    string? WriteRefusal() => null;
 }

@@ -14,6 +14,7 @@ public static class AtomicFile
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
+        DataFolderGuard.Check();
         var temporary = path + ".tmp";
         try
         {

@@ -59,6 +59,7 @@ public sealed class ScreenShotMaker : Component
     public void CreateScreenShotFolder()
     {
         _ScreenShotPath = App.DataFolder + "/~/ScreenShots";
+        DataFolderGuard.Check();
         Directory.CreateDirectory(_ScreenShotPath);
     }
 
@@ -137,6 +138,7 @@ public sealed class ScreenShotMaker : Component
 
     void EnsureFolder()
     {
+        DataFolderGuard.Check();
         if (string.IsNullOrEmpty(_ScreenShotPath))
             CreateScreenShotFolder();
         else

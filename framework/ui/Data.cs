@@ -35,6 +35,7 @@ public static class Data
     public static void SaveToFile<T>(T value, string key)
     {
         var text = Serialise(value);
+        DataFolderGuard.Check();
         Directory.CreateDirectory(FileDataPath);
         Write(PathOf(key), text);
     }

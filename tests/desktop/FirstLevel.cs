@@ -29,6 +29,9 @@ sealed class FirstLevel(AppWindow window)
             window.Swipe(Middle(cellOf[empty]), Middle(empty));
     }
 
+    /// <summary>Whether the board can be made out: every block in view and at rest, ready to be played.</summary>
+    public bool IsInView() => Read() is not null;
+
     /// <summary>The cell that each block is on; none unless all are in view and at rest.</summary>
     int[]? Read()
     {
