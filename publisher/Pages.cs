@@ -6,9 +6,14 @@ static class Pages
     public static void Open(string name, string? address) =>
         App.Device.OpenLink((WebAddress(name, address) ?? LocalPage(name)).AbsoluteUri);
 
-    /// <summary>Built from the path's parts, since a path read as an address would take a "%41" in it for an "A".</summary>
-    static Uri LocalPage(string name) =>
-        new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(Content.FullPath($"pages/{name}.html")) }.Uri;
+    /// <summary>
+    /// The builder escapes what else a path may hold, but takes a "%41" in it for an escaped "A", so the percent signs
+    /// are escaped first.
+    /// </summary>
+    static Uri LocalPage(string name) => new UriBuilder(Uri.UriSchemeFile, "")
+    {
+        Path = Path.GetFullPath(Content.FullPath($"pages/{name}.html")).Replace("%", "%25", StringComparison.Ordinal),
+    }.Uri;
 
     /// <summary>The system's opener would also run programs and open files, so nothing but the web is handed to it.</summary>
     static Uri? WebAddress(string name, string? address)

@@ -72,6 +72,20 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
     }
 
     [Fact]
+    public void A_copy_whose_data_folder_was_removed_writes_nothing_into_the_next_copy_s()
+    {
+        var first = Start();
+        first.WaitForLine("shown");
+        Directory.Delete(Data.Path, recursive: true);
+
+        Start().WaitForLine("shown");
+        Assert.Equal(0, first.Stop());
+
+        first.WaitForLine("was removed or replaced while the game ran");
+        Assert.DoesNotContain(File.ReadLines(Data["Tessella.log"]), line => line.EndsWith("quit"));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {
         File.WriteAllText(Data["file"], "");
