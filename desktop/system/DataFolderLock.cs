@@ -13,6 +13,7 @@ sealed class DataFolderLock : IDisposable
     readonly string _folder;
     readonly string _path;
     readonly FileStream? _file;
+    readonly string? _unwritable;
     int _isLost;
 
     /// <exception cref="LaunchException">Another copy holds the lock, or the lock file is of a kind that cannot be taken.</exception>
@@ -31,8 +32,9 @@ sealed class DataFolderLock : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (Path.Exists(_path) && error.HResult != ReadOnlyDisk)
-                throw CannotTake(_path, error.Message);
+                throw CannotTake(_path, Directory.Exists(_path) ? "It is a folder." : error.Message);
             Trouble = $"The data folder cannot be written, so progress will not be saved: {error.Message}";
+            _unwritable = $"The data folder {folder} cannot be written.";
         }
     }
 
@@ -49,7 +51,7 @@ sealed class DataFolderLock : IDisposable
     public string? Refusal()
     {
         if (_file is null || StillStands())
-            return Trouble;
+            return _unwritable;
 
         var lost = $"The data folder {_folder} was removed or replaced while the game ran, so progress is no longer saved.";
         if (Interlocked.Exchange(ref _isLost, 1) == 0)
