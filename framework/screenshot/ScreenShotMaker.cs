@@ -59,7 +59,6 @@ public sealed class ScreenShotMaker : Component
     public void CreateScreenShotFolder()
     {
         _ScreenShotPath = App.DataFolder + "/~/ScreenShots";
-        DataFolderGuard.Check();
         Directory.CreateDirectory(_ScreenShotPath);
     }
 
