@@ -79,8 +79,15 @@ sealed class DataFolderLock : IDisposable
     bool StillStands()
     {
         var held = _file!.SafeFileHandle;
-        return File.Exists(_path)
-            && File.GetCreationTimeUtc(_path) == File.GetCreationTimeUtc(held)
-            && File.GetLastWriteTimeUtc(_path) == File.GetLastWriteTimeUtc(held);
+        try
+        {
+            return File.Exists(_path)
+                && File.GetCreationTimeUtc(_path) == File.GetCreationTimeUtc(held)
+                && File.GetLastWriteTimeUtc(_path) == File.GetLastWriteTimeUtc(held);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }
