@@ -72,7 +72,7 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
     }
 
     [Fact]
-    public void A_copy_whose_data_folder_was_removed_writes_nothing_into_the_next_copy_s()
+    public void A_copy_whose_data_folder_was_removed_leaves_the_new_one_to_the_next_copy()
     {
         var first = Start();
         first.WaitForLine("shown");
