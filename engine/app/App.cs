@@ -9,6 +9,9 @@ public static class App
     public static event Action? LowMemory;
 
     public static IHost Host => _host ?? throw NotStarted();
+
+    /// <summary>The host, once one has taken the application up; none before.</summary>
+    internal static IHost? HostIfAny => _host;
     public static bool IsRunning { get; private set; }
     public static bool IsPaused { get; private set; }
     public static string Identifier => Definition.Identifier;
