@@ -7,6 +7,9 @@ static class AnalyticsLog
 {
     const int MaxBytes = 256 * 1024;
 
+    /// <summary>The log never grows past <see cref="MaxBytes"/> and a line, so a file far larger was put here by something else.</summary>
+    const int ForeignBytes = 64 * MaxBytes;
+
     /// <summary>The refusal is a file of its own, so that losing the preferences cannot switch the recording back on.</summary>
     const string RefusalFile = "analytics.off";
 
@@ -38,7 +41,7 @@ static class AnalyticsLog
     {
         DataFile.RequireRegular(FilePath);
         if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
-            DropOlderHalf();
+            MakeRoom(file.Length);
 
         using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
         if (EndsMidLine(stream))
@@ -56,7 +59,19 @@ static class AnalyticsLog
         return stream.ReadByte() is not (-1 or '\n');
     }
 
-    /// <summary>Reads no more than it keeps, however large the file has grown.</summary>
+    static void MakeRoom(long length)
+    {
+        if (length <= ForeignBytes)
+        {
+            DropOlderHalf();
+            return;
+        }
+
+        DataFile.SetAside(FilePath);
+        Log.Warning($"{FilePath} is {length:N0} bytes, far more than the game ever writes; it was set aside as {FilePath}.bad.");
+    }
+
+    /// <summary>Reads no more than it keeps.</summary>
     static void DropOlderHalf()
     {
         byte[] newer;

@@ -38,21 +38,17 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void A_huge_file_is_trimmed_without_being_read_whole() => Fresh.App(_ =>
+    public void A_huge_file_is_set_aside_whole_and_a_new_one_begun() => Fresh.App(_ =>
     {
         using (var huge = File.Create(FilePath))
-        {
             huge.SetLength(1L << 30);
-            huge.Position = huge.Length;
-            huge.Write("\n{\"event\":\"level_started\",\"value\":1}\n"u8);
-        }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Ombrix.trackEvent("restart_event", 9);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 << 20);
-        Assert.Equal(
-            ["""{"event":"level_started","value":1}""", """{"event":"restart_event","value":9}"""], File.ReadLines(FilePath));
+        Assert.Equal(1L << 30, new FileInfo(FilePath + ".bad").Length);
+        Assert.Equal(["""{"event":"restart_event","value":9}"""], File.ReadLines(FilePath));
     });
 
     [Fact]
