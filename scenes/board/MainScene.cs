@@ -59,7 +59,6 @@ public static class MainScene
             new PuzzleController { modeSwipeController = swipe, modeDragController = drag, modeDragAndSwipeController = glide },
             Intro(content.Transform),
             new PuzzleManager { _generationDisabledBordersArea = zone },
-            new RimShaper(zone),
             new TrayPainter(zone));
     }
 

@@ -1,34 +1,37 @@
 namespace Tessella.Recipes;
 
-/// <summary>
-/// A cell outside the board. One kind of frame piece stands for several neighbourhoods, so every kind shows the same object,
-/// and the <see cref="RimShaper"/> gives that the shape which the cells around it call for.
-/// </summary>
+/// <summary>A cell outside the board. It holds every kind of rim piece, each shaped and turned for its kind.</summary>
 public static class WallTemplate
 {
     /// <summary>The height by which the zone scales a wall.</summary>
     const float WallHeight = 0.5f;
 
-    static readonly FrameTemplateConfig[] Kinds =
-        Array.ConvertAll(Enum.GetValues<TypeTemplateSide>(), kind => new FrameTemplateConfig { TypeTemplateSide = kind });
+    static readonly TypeTemplateSide[] Kinds = Enum.GetValues<TypeTemplateSide>();
 
     public static SceneObject Build()
     {
-        var (frame, body) = (Part("Frame"), Part("Body"));
-        return new SceneObject("Wall").Holding(frame, body).With(new PuzzleWall
+        // The body is drawn by no zone that levels are played in, which leaves the platform to show between the rims.
+        var body = new MeshRenderer(null, BoardMaterials.Rim).On("Body").Unflattened(WallHeight).Inactive();
+        var pieces = Array.ConvertAll(Kinds, Piece);
+        return new SceneObject("Wall").Holding([.. pieces.Select(piece => piece.frame.Object), body]).With(new PuzzleWall
         {
-            frameTemplates = Array.ConvertAll(Kinds, kind => new FrameTemplate { frame = frame.Transform, frameTemplateConfig = kind }),
+            frameTemplates = pieces,
             blockBorder = body.Get<MeshRenderer>(),
         });
     }
 
-    /// <summary>A wall that was asked for no piece, as at the board's corners, shows its stretch of the rim with its body.</summary>
-    internal static void Shape(PuzzleWall wall, Mesh? rim)
+    static FrameTemplate Piece(TypeTemplateSide kind)
     {
-        foreach (var part in wall.Object.FindBelow<MeshRenderer>())
-            part.Mesh = rim;
-        wall.blockBorder.Object.Active = !wall.IsInit && rim is not null;
+        var corners = RimPieces.CornersOf(kind)
+            .Select(corner => new MeshRenderer(corner.Mesh, BoardMaterials.Rim).On("Corner").Placed(corner.Position.X, z: corner.Position.Z))
+            .ToArray();
+        var frame = new MeshRenderer(RimPieces.MeshOf(kind), BoardMaterials.Rim).On($"{kind}").Holding(corners)
+            .Unflattened(WallHeight).Inactive();
+        return new FrameTemplate
+        {
+            frame = frame.Transform,
+            corners = [.. corners.Select(corner => corner.Transform)],
+            frameTemplateConfig = new FrameTemplateConfig { TypeTemplateSide = kind, AngleY = RimPieces.AngleOf(kind) },
+        };
     }
-
-    static SceneObject Part(string name) => new MeshRenderer(null, BoardMaterials.Rim).On(name).Unflattened(WallHeight).Inactive();
 }

@@ -7,6 +7,13 @@ public sealed record FrameTemplate
     public Transform? _smoothFrame { get; init; }
     public required FrameTemplateConfig frameTemplateConfig { get; init; }
 
+    /// <summary>
+    /// Parts under <see cref="frame"/> that turn the rim round the corner of a neighbouring cell. Which walls share a
+    /// corner is not told by the piece's kind alone, so the zone leaves each to the wall it lies on if that wall has a
+    /// piece of its own.
+    /// </summary>
+    public Transform[] corners { get; init; } = [];
+
     public TypeTemplateSide TypeTemplateSide => frameTemplateConfig.TypeTemplateSide;
 
     public void Init()

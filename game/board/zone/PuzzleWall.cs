@@ -4,6 +4,7 @@ namespace Game;
 public sealed class PuzzleWall : PuzzleCellMatrix
 {
     bool isInit;
+    FrameTemplate? shown;
     Material? cachedMaterial;
 
     public required FrameTemplate[] frameTemplates { get; init; }
@@ -14,6 +15,9 @@ public sealed class PuzzleWall : PuzzleCellMatrix
     /// <summary>Whether the wall shows a piece of the rim.</summary>
     public bool IsInit => isInit;
 
+    /// <summary>The piece of the rim that the wall shows, if any.</summary>
+    public FrameTemplate? Shown => shown;
+
     /// <summary>Shows the piece, if the wall has one of the kind and shows none yet.</summary>
     public void InitTemplate(TypeTemplateSide typeTemplateSide)
     {
@@ -21,7 +25,7 @@ public sealed class PuzzleWall : PuzzleCellMatrix
             return;
 
         chosen.Init();
-        isInit = true;
+        (isInit, shown) = (true, chosen);
     }
 
     /// <summary>Gives the material to every piece of the rim.</summary>
@@ -46,7 +50,7 @@ public sealed class PuzzleWall : PuzzleCellMatrix
     {
         foreach (var piece in frameTemplates)
             piece.Disable();
-        isInit = false;
+        (isInit, shown) = (false, null);
         base.Release();
     }
 }

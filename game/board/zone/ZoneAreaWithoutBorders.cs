@@ -60,11 +60,52 @@ public sealed class ZoneAreaWithoutBorders : PooledZone
         Release(listWalls);
         puzzleWalls = RaiseWalls(grid, TypePuzzleBlock.None, TypePuzzleBlock.EmptyAdsBlock);
         EnableEnvironmentZone();
-        GenerateFrame(puzzleWalls);
+        var framed = WithWallsBeyond(puzzleWalls);
+        GenerateFrame(framed);
+        LeaveSharedCorners(framed);
 
         puzzleCellMatrices = new PuzzleCellMatrix?[grid.GetLength(0), grid.GetLength(1)];
         foreach (var (y, x) in grid.ReadingOrder().Where(cell => grid.ValueAt(cell) == (int)TypePuzzleBlock.None))
             puzzleCellMatrices[y, x] = puzzleWalls[y, x];
+    }
+
+    /// <summary>Each corner that a piece turns for a neighbouring wall is drawn by it only if that wall shows no piece.</summary>
+    static void LeaveSharedCorners(PuzzleWall?[,] walls)
+    {
+        foreach (var cell in walls.ReadingOrder())
+        {
+            if (walls.ValueAt(cell) is not { Shown: { } piece } wall)
+                continue;
+
+            foreach (var corner in piece.corners)
+            {
+                // Cells are a unit apart, and the wall's height scales no step across the board.
+                var step = wall.Transform.ToLocalPoint(corner.Position);
+                var beside = (cell.Row - (int)MathF.Round(step.Z), cell.Column + (int)MathF.Round(step.X));
+                corner.Object.Active = !walls.HasCell(beside) || walls.ValueAt(beside) is { IsInit: false };
+            }
+        }
+    }
+
+    /// <summary>
+    /// A floor on the grid's very edge, as a pocket may be, needs walls beyond the grid for its rim: the frame is then
+    /// chosen on a grid one cell larger all round.
+    /// </summary>
+    PuzzleWall?[,] WithWallsBeyond(PuzzleWall?[,] walls)
+    {
+        var (rows, columns) = (walls.GetLength(0), walls.GetLength(1));
+        bool IsEdge((int Row, int Column) cell) => cell.Row is 0 || cell.Row == rows - 1 || cell.Column is 0 || cell.Column == columns - 1;
+        if (!walls.ReadingOrder().Any(cell => IsEdge(cell) && walls.ValueAt(cell) is null))
+            return walls;
+
+        var framed = new PuzzleWall?[rows + 2, columns + 2];
+        foreach (var (y, x) in framed.ReadingOrder())
+        {
+            var inside = walls.HasCell((y - 1, x - 1));
+            framed[y, x] = inside ? walls[y - 1, x - 1] : GenerateWall(y - 1, x - 1);
+        }
+
+        return framed;
     }
 
     public override void EnableEnvironmentZone() => materialWall.FadeTo(1, 0);

@@ -8,10 +8,15 @@ static class TrayMeshes
 
     public const float RimWidth = 0.2f;
 
-    static readonly Footprint Wall = new(Vector2.One, Radius: 0.27f) { HollowRadius = 0.13f, ArcSteps = 8 };
+    // Every piece runs to the very edge of its cell, so a straight one meets a neighbour's piece without a seam wherever it lies.
+    static readonly Footprint Wall = new(Vector2.One, Radius: 0.27f) { ArcSteps = 8 };
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
 
     public static Mesh Tile { get; } = MeshBuilder.Square(side: 1, Heights.Tray / TileHeight);
+
+    /// <summary>The flat top of a wall, level with the rim.</summary>
+    public static Mesh Plate { get; } =
+        new MeshBuilder().Cap(Wall with { Joined = Neighbours.All }, new Ring(0, Heights.Rim, Paint.Plain)).Build();
 
     /// <summary>A wall's stretch of the rim, given which of its neighbours are walls too; none away from the board.</summary>
     public static Mesh? Rim(Neighbours walls)
