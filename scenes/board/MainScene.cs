@@ -59,6 +59,7 @@ public static class MainScene
             new PuzzleController { modeSwipeController = swipe, modeDragController = drag, modeDragAndSwipeController = glide },
             Intro(content.Transform),
             new PuzzleManager { _generationDisabledBordersArea = zone },
+            new RimGrowth(zone),
             new TrayPainter(zone));
     }
 

@@ -10,15 +10,33 @@ public class BoardLookTests
     const float MiddleOfRim = 0.6f;
 
     [Theory]
-    [InlineData("# 1 # 2 / 3 4 5 6 / # # 7 8 / 9 1 2 #")]
+    [InlineData("# 1 2 # / 3 4 5 6 / 7 # 8 9 / 1 2 3 4")]
     [InlineData("1 2 3 4 / 5 # 6 7 / 8 9 # 1 / 2 3 4 5")]
-    [InlineData("1 2 3 4 / 5 # # 6 / 7 8 # 9 / # # # 1")]
+    [InlineData("1 2 3 # / 4 5 6 # / 7 8 9 1")]
     public void The_rim_runs_unbroken_around_any_shape(string shape) => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         Board.From(game, shape);
 
         ShouldBeRimmed(game);
+    });
+
+    [Fact]
+    public void Only_the_pieces_that_the_rules_choose_are_drawn_and_the_corner_walls_draw_nothing() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        Board.From(game, "1 2 3 / 4 5 6");
+        var walls = Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning).ToList();
+        var floors = game.Grid.Blocks().Select(block => block.Cell).ToHashSet();
+
+        foreach (var wall in walls)
+        {
+            var cell = (wall.BaseGridY, wall.BaseGridX);
+            var besideFloor = Sides.Straight.Any(side => floors.Contains(cell.Neighbour(side)));
+            var drawn = wall.Object.FindBelow<MeshRenderer>().Where(part => part.IsRunning && part.Mesh is not null).ToList();
+            Assert.True(besideFloor == drawn.Count > 0, $"{cell} draws {drawn.Count} parts.");
+            Assert.All(drawn, part => Assert.True(IsUnder(part.Transform, wall.Shown!.frame), $"{cell} draws beside its piece."));
+        }
     });
 
     [Fact]
@@ -127,6 +145,8 @@ public class BoardLookTests
             }
         }
     }
+
+    static bool IsUnder(Transform? part, Transform frame) => part is not null && (part == frame || IsUnder(part.Parent, frame));
 
     static MeshRenderer Member(TypePuzzleTetrisBlock type, TypeAngleShape angle, TypeSide role, TypeSide[] roles)
     {
