@@ -52,6 +52,24 @@ public class BoardLookTests
         ShouldBeRimmed(game);
     });
 
+    [Fact]
+    public void The_rim_grows_round_an_opened_cell_instead_of_jumping() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 23, rateUsDone: true);
+        var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+
+        closed.SetBlockIsEmpty();
+        closed.UpdateGrid();
+        host.Step(2);
+        Assert.Contains(Pieces(), piece => piece.LocalPosition.Y < -0.1f);
+
+        host.StepSeconds(0.6);
+        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
+
+        static IEnumerable<Transform> Pieces() =>
+            Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning && wall.Shown is not null).Select(wall => wall.Shown!.frame);
+    });
+
     [Theory]
     [InlineData("Left 3 1")]
     [InlineData("Upper 3 0 closed")]
