@@ -22,6 +22,25 @@ public class BoardLookTests
     });
 
     [Fact]
+    public void Every_shipped_board_is_rimmed_before_and_after_its_covers_open() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, tutorialDone: true, rateUsDone: true);
+        foreach (var level in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "levels"), "*.json"))
+        {
+            game.Launch(File.ReadAllText(level), scrambled: false);
+            ShouldBeRimmed(game, Path.GetFileName(level));
+
+            foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
+            {
+                closed.SetBlockIsEmpty();
+                closed.UpdateGrid();
+                host.StepSeconds(0.6);
+                ShouldBeRimmed(game, $"{Path.GetFileName(level)} opened");
+            }
+        }
+    });
+
+    [Fact]
     public void Only_the_pieces_that_the_rules_choose_are_drawn_and_the_corner_walls_draw_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
@@ -141,7 +160,7 @@ public class BoardLookTests
         Assert.True(Vector3.Dot(lean.Direction(), Offset(side)) > 0.99f, $"The number has moved by {lean}.");
     });
 
-    static void ShouldBeRimmed(RunningGame game)
+    static void ShouldBeRimmed(RunningGame game, string board = "")
     {
         var zone = (ZoneAreaWithoutBorders)PuzzleManager.Instance._generationDisabledBordersArea;
         var rim = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.SharedMaterial == zone.materialWall).ToList();
@@ -159,7 +178,7 @@ public class BoardLookTests
                     continue;
 
                 var point = block.Transform.ToWorldPoint(Offset(side) * (side.IsDiagonal() ? MiddleOfRim - 0.07f : MiddleOfRim));
-                Assert.True(isWalled == Covers(rim, point), $"{side} of {cell}");
+                Assert.True(isWalled == Covers(rim, point), $"{board} {side} of {cell}");
             }
         }
     }
