@@ -73,10 +73,29 @@ static class RimPieces
         [Cube] = (Island, 0),
     };
 
+    // Every wall holds every kind, so the meshes are made once and shared.
+    static readonly Dictionary<TypeTemplateSide, Mesh> Meshes = [];
+    static readonly Dictionary<TypeTemplateSide, (Vector3 Position, Mesh Mesh)[]> Turns = [];
+
     public static float AngleOf(TypeTemplateSide kind) => kind == TypeTemplateSide.Plane ? 0 : 90 * Kinds[kind].Quarters;
 
     /// <summary>The piece's own stretch of rim, on its wall, in the piece's unturned frame.</summary>
     public static Mesh MeshOf(TypeTemplateSide kind)
+    {
+        if (!Meshes.TryGetValue(kind, out var mesh))
+            Meshes[kind] = mesh = BuildMesh(kind);
+        return mesh;
+    }
+
+    /// <summary>The turns that the piece draws for its neighbours: where each sits in the piece's frame, and its mesh there.</summary>
+    public static (Vector3 Position, Mesh Mesh)[] CornersOf(TypeTemplateSide kind)
+    {
+        if (!Turns.TryGetValue(kind, out var corners))
+            Turns[kind] = corners = [.. BuildCorners(kind)];
+        return corners;
+    }
+
+    static Mesh BuildMesh(TypeTemplateSide kind)
     {
         if (kind == TypeTemplateSide.Plane)
             return TrayMeshes.Plate;
@@ -86,8 +105,7 @@ static class RimPieces
         return TurnedBack(TrayMeshes.Rim(walls)!, kind);
     }
 
-    /// <summary>The turns that the piece draws for its neighbours: where each sits in the piece's frame, and its mesh there.</summary>
-    public static IEnumerable<(Vector3 Position, Mesh Mesh)> CornersOf(TypeTemplateSide kind)
+    static IEnumerable<(Vector3 Position, Mesh Mesh)> BuildCorners(TypeTemplateSide kind)
     {
         if (kind == TypeTemplateSide.Plane)
             yield break;
@@ -95,7 +113,7 @@ static class RimPieces
         var turn = Quaternion.Inverse(Angles.ToRotation(0, AngleOf(kind), 0));
         foreach (var (cell, towards) in Placed(kind).Corners)
         {
-            var corner = TrayMeshes.Rim(Neighbours.Where((row, column) => new Step(row, column) != towards))!;
+            var corner = TrayMeshes.Turn(Neighbours.Where((row, column) => new Step(row, column) != towards));
             yield return (Vector3.Transform(cell.InCells, turn), TurnedBack(corner, kind));
         }
     }

@@ -8,7 +8,13 @@ static class TrayMeshes
 
     public const float RimWidth = 0.2f;
 
-    // Every piece runs to the very edge of its cell, so a straight one meets a neighbour's piece without a seam wherever it lies.
+    /// <summary>Of a floor's corner where the rim turns round it.</summary>
+    const float InnerRadius = 0.13f;
+
+    /// <summary>How far a turn's rounding of a floor's corner stands above the straight stretches that it lies over.</summary>
+    const float Lift = 0.004f;
+
+    // Every stretch runs to the very edge of its cell, so a straight one meets its neighbour without a seam wherever it lies.
     static readonly Footprint Wall = new(Vector2.One, Radius: 0.27f) { ArcSteps = 8 };
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
 
@@ -29,6 +35,24 @@ static class TrayMeshes
         return rim;
     }
 
+    /// <summary>
+    /// The rim's turn round a floor's corner, drawn for the wall across that corner. The stretches on either side run to
+    /// the corner itself, and the turn rounds off their inner edges from just above them.
+    /// </summary>
+    /// <param name="walls">The neighbours of the wall across the corner: all but the floor.</param>
+    public static Mesh Turn(Neighbours walls)
+    {
+        var (sharp, rounded) = (Wall with { Joined = walls }, Wall with { Joined = walls, HollowRadius = InnerRadius });
+        var top = new Ring(InnerTop.Inset, InnerTop.Height + Lift, Paint.Plain);
+
+        // A little way onto the turn's own top, so that the step up to the rounding hides nothing darker.
+        var beyond = top with { Inset = InnerTop.Inset + 0.025f };
+        return BuildRim(sharp, new MeshBuilder()
+            .Band((sharp, beyond), (rounded, top))
+            .Sweep(rounded, top, InnerEdge with { Height = InnerEdge.Height + Lift })
+            .Sweep(rounded, InnerEdge.In(new Paint(Side: 0.8f)) with { Height = InnerEdge.Height + Lift }, new Ring(0, Heights.Tray + Lift, new Paint(Side: 0.55f))));
+    }
+
     /// <summary>The card behind a picture of the given size; its margin takes the place of the rim.</summary>
     public static Mesh Card(Vector2 picture)
     {
@@ -43,21 +67,25 @@ static class TrayMeshes
     }
 
     // The footprint is the wall's, so an inset leads away from the board, and an edge that faces the sun is the inner one.
-    static Mesh BuildRim(Footprint wall)
+    static Ring InnerEdge => new(0.012f, Heights.Rim - 0.05f, Paint.Plain, new Paint(0.5f, 0.5f));
+
+    static Ring InnerTop => new(0.045f, Heights.Rim, Paint.Plain);
+
+    static Mesh BuildRim(Footprint wall, MeshBuilder? onto = null)
     {
-        var (sunny, shady) = (new Paint(0.7f, Shine: 0.32f), new Paint(0.5f, 0.5f));
+        var sunny = new Paint(0.7f, Shine: 0.32f);
         var outerEdge = new Ring(RimWidth, Heights.Rim - 0.07f, new Paint(0.3f, 0.7f), Paint.Plain);
-        var innerEdge = new Ring(0.012f, Heights.Rim - 0.05f, Paint.Plain, shady);
+        var innerEdge = InnerEdge;
 
         // A rounded wall leaves a corner of its cell bare, which no tile covers.
         var bareCorner = new Ring(0, Heights.Tray, Paint.Shadow(0.85f));
 
-        return new MeshBuilder()
+        return (onto ?? new MeshBuilder())
             .Sweep(
                 wall,
                 outerEdge,
                 new Ring(RimWidth - 0.036f, Heights.Rim, new Paint(0.92f, 0.08f), sunny),
-                new Ring(0.045f, Heights.Rim, Paint.Plain),
+                InnerTop,
                 innerEdge)
             .Sweep(wall, new Ring(RimWidth, Heights.Platform, new Paint(Side: 0.88f)), outerEdge.In(new Paint(Side: 1)))
             .Sweep(wall, innerEdge.In(new Paint(Side: 0.8f)), new Ring(0, Heights.Tray, new Paint(Side: 0.55f)))
