@@ -38,6 +38,7 @@ static class RimPieces
     static readonly Shape BendWithCornerBehind = new([Step.Down, Step.Right], [(Step.Left, new(1, 1))]);
     static readonly Shape BendWithCornerAhead = new([Step.Down, Step.Left], [(Step.Right, new(1, -1))]);
     static readonly Shape Island = new([Step.Down, Step.Left, Step.Right, Step.Up], []);
+    static readonly Shape Flat = new([], []);
 
     /// <summary>Each kind's shape, and its turn in quarters.</summary>
     static readonly Dictionary<TypeTemplateSide, (Shape Shape, int Quarters)> Kinds = new()
@@ -71,13 +72,14 @@ static class RimPieces
         [DownLeftExternalIncludeAngle] = (BendWithCornerAhead, 0),
         [UpperRightExternalIncludeAngle] = (BendWithCornerAhead, 2),
         [Cube] = (Island, 0),
+        [TypeTemplateSide.Plane] = (Flat, 0),
     };
 
     // Every wall holds every kind, so the meshes are made once and shared.
     static readonly Dictionary<TypeTemplateSide, Mesh> Meshes = [];
     static readonly Dictionary<TypeTemplateSide, (Vector3 Position, Mesh Mesh)[]> Turns = [];
 
-    public static float AngleOf(TypeTemplateSide kind) => kind == TypeTemplateSide.Plane ? 0 : 90 * Kinds[kind].Quarters;
+    public static float AngleOf(TypeTemplateSide kind) => 90 * Kinds[kind].Quarters;
 
     /// <summary>The piece's own stretch of rim, on its wall, in the piece's unturned frame.</summary>
     public static Mesh MeshOf(TypeTemplateSide kind)
@@ -95,21 +97,16 @@ static class RimPieces
         return corners;
     }
 
+    // A wall with no side open to a floor is a plain plate.
     static Mesh BuildMesh(TypeTemplateSide kind)
     {
-        if (kind == TypeTemplateSide.Plane)
-            return TrayMeshes.Plate;
-
         var shape = Placed(kind);
         var walls = Neighbours.Where((row, column) => !shape.Open.Contains(new Step(row, column)));
-        return TurnedBack(TrayMeshes.Rim(walls)!, kind);
+        return TurnedBack(TrayMeshes.Rim(walls) ?? TrayMeshes.Plate, kind);
     }
 
     static IEnumerable<(Vector3 Position, Mesh Mesh)> BuildCorners(TypeTemplateSide kind)
     {
-        if (kind == TypeTemplateSide.Plane)
-            yield break;
-
         var turn = Quaternion.Inverse(Angles.ToRotation(0, AngleOf(kind), 0));
         foreach (var (cell, towards) in Placed(kind).Corners)
         {
@@ -120,7 +117,7 @@ static class RimPieces
 
     static Shape Placed(TypeTemplateSide kind) => Kinds[kind].Shape.Turned(Kinds[kind].Quarters);
 
-    // The frame turns the piece by its angle, which brings the mesh back to where its light was baked for.
+    // The frame turns the piece by its angle, which brings the mesh back to the pose that its light was baked for.
     static Mesh TurnedBack(Mesh mesh, TypeTemplateSide kind)
     {
         var turn = Quaternion.Inverse(Angles.ToRotation(0, AngleOf(kind), 0));

@@ -76,6 +76,7 @@ public class BoardLookTests
     {
         var game = RunningGame.Start(host, level: 23, rateUsDone: true);
         var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
 
         closed.SetBlockIsEmpty();
         closed.UpdateGrid();
