@@ -108,6 +108,20 @@ public class CollectTests
         Assert.False(emitter.IsPlaying);
     });
 
+    // Every particle starts about 5 from the goal, so the first to be paid for is still about 0.5 short of it.
+    [Fact]
+    public void A_particle_is_paid_for_at_nine_tenths_of_its_way() => Fresh.App(host =>
+    {
+        var (effect, emitter, goal) = Sparkles(12);
+        List<float> shortOfGoal = [];
+
+        effect.MoveItemLerp(12, goal, onFirstCompleted: () =>
+            shortOfGoal.Add(emitter.Particles.ToArray().Min(particle => Vector3.Distance(particle.Position, goal.Position))));
+        host.StepUntil(() => !effect.IsPlaying);
+
+        Assert.InRange(Assert.Single(shortOfGoal), 0.4f, 0.6f);
+    });
+
     [Fact]
     public void Particles_close_in_beyond_their_own_lifetime_until_the_effect_is_stopped() => Fresh.App(host =>
     {

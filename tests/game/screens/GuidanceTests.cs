@@ -82,6 +82,25 @@ public class GuidanceTests
         Assert.False(game.Controller.TakesInput);
     });
 
+    [Fact]
+    public void A_lesson_that_another_level_overtakes_behind_the_wall_gives_the_board_back() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 9, tutorialDone: true, rateUsDone: true);
+        var announced = false;
+        UIEvents.LevelLoaded += () => announced = true;
+        new TestPlayer(game).Solve();
+        host.StepUntil(() => announced);
+        Assert.True(game.IsOpen(GameScenes.EndLevel));
+
+        Player.SetLevel(11);
+        UIEvents.InvokeLevelLoaded();
+        game.WaitForLevel();
+        host.StepSeconds(1);
+
+        Assert.DoesNotContain(Scenes.FindAll<FullScreenHint>(), hint => hint.Object.IsLive);
+        Assert.True(game.Controller.TakesInput);
+    });
+
     [Theory]
     [InlineData(14, null, "Cover hint")]
     [InlineData(11, """{ "FullScreenHintIce": 0 }""", "Ice hint")]

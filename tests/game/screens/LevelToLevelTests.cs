@@ -59,6 +59,7 @@ public class LevelToLevelTests
     [InlineData("{}", BorderLocationType.Outside, "Bordered")]
     [InlineData("{}", BorderLocationType.Disabled, "Borderless")]
     [InlineData("""{ "WithoutImage": 1 }""", BorderLocationType.Outside, "Pictureless")]
+    [InlineData("""{ "WithoutImage": 1 }""", BorderLocationType.Disabled, "Pictureless")]
     public void The_picture_lifts_off_the_way_the_board_showed_it(string publisher, BorderLocationType border, string clip) =>
         Fresh.Host(host =>
         {
