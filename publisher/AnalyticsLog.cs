@@ -67,8 +67,8 @@ static class AnalyticsLog
             return;
         }
 
-        DataFile.SetAside(FilePath);
-        Log.Warning($"{FilePath} is {length:N0} bytes, far more than the game ever writes; it was set aside as {FilePath}.bad.");
+        var aside = DataFile.SetAside(FilePath);
+        Log.Warning($"{FilePath} is {length:N0} bytes, far more than the game ever writes; it was set aside as {aside}.");
     }
 
     /// <summary>Reads no more than it keeps.</summary>

@@ -43,6 +43,18 @@ public static class DataFile
             throw new IOException($"It is {kind}, not a regular file.");
     }
 
-    /// <summary>Renames an unreadable file to its name plus ".bad": that needs only the right to change its folder.</summary>
-    public static void SetAside(string path) => File.Move(path, path + ".bad", overwrite: true);
+    /// <summary>
+    /// Renames an unreadable file to its name plus ".bad", which needs only the right to change its folder, and returns the
+    /// new name. A file set aside before holds what may be the only copy of older progress, so it is kept, and this one
+    /// takes the next free name: ".2.bad", ".3.bad" and so on.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var aside = path + ".bad";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.{number}.bad";
+
+        File.Move(path, aside);
+        return aside;
+    }
 }

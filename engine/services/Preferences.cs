@@ -58,8 +58,8 @@ public static class Preferences
     {
         try
         {
-            DataFile.SetAside(FilePath);
-            Log.Warning($"{FilePath} is unreadable and is set aside as preferences.json.bad: {problem}");
+            var aside = DataFile.SetAside(FilePath);
+            Log.Warning($"{FilePath} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -53,8 +53,8 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
     {
         try
         {
-            DataFile.SetAside(FilePath);
-            Log.Warning($"{FilePath} is unreadable and is set aside as {key}.json.bad: {problem}");
+            var aside = DataFile.SetAside(FilePath);
+            Log.Warning($"{FilePath} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

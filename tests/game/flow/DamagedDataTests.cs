@@ -114,6 +114,23 @@ public class DamagedDataTests
         }
     });
 
+    /// <summary>A file set aside by an earlier run may be the only copy of older progress.</summary>
+    [Theory]
+    [InlineData("FileData/Player.json")]
+    [InlineData("FileData/Settings.json")]
+    [InlineData("preferences.json")]
+    public void A_file_set_aside_before_is_kept_when_another_is_set_aside(string file) => Fresh.Host(host =>
+    {
+        var path = host.WriteData(file, "{ \"damaged\": 2");
+        host.WriteData(file + ".bad", "{ \"damaged\": 1");
+
+        RunningGame.Start(host);
+
+        Assert.Equal("{ \"damaged\": 1", File.ReadAllText(path + ".bad"));
+        Assert.Equal("{ \"damaged\": 2", File.ReadAllText(path + ".2.bad"));
+        Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(file)}.2.bad"));
+    });
+
     /// <summary>Renaming is all that keeps an unreadable file from the next save; where that fails, nothing is saved.</summary>
     [Theory]
     [InlineData("FileData/Player.json")]
