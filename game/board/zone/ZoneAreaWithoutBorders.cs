@@ -89,13 +89,14 @@ public sealed class ZoneAreaWithoutBorders : PooledZone
 
     /// <summary>
     /// A floor on the grid's very edge, as a pocket may be, needs walls beyond the grid for its rim: the frame is then
-    /// chosen on a grid one cell larger all round.
+    /// chosen on a grid one cell larger all round. A grid without a wall has no rim, and gets none.
     /// </summary>
     PuzzleWall?[,] WithWallsBeyond(PuzzleWall?[,] walls)
     {
         var (rows, columns) = (walls.GetLength(0), walls.GetLength(1));
         bool IsEdge((int Row, int Column) cell) => cell.Row is 0 || cell.Row == rows - 1 || cell.Column is 0 || cell.Column == columns - 1;
-        if (!walls.ReadingOrder().Any(cell => IsEdge(cell) && walls.ValueAt(cell) is null))
+        var hasWall = walls.ReadingOrder().Any(cell => walls.ValueAt(cell) is not null);
+        if (!hasWall || !walls.ReadingOrder().Any(cell => IsEdge(cell) && walls.ValueAt(cell) is null))
             return walls;
 
         var framed = new PuzzleWall?[rows + 2, columns + 2];

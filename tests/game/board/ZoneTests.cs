@@ -25,6 +25,24 @@ public class ZoneTests
             Scenes.FindAll<PuzzleWall>().Any(wall => wall.IsInit && (wall.BaseGridY, wall.BaseGridX) == (row, column));
     });
 
+    [Fact]
+    public void A_board_with_no_cell_outside_it_gets_no_walls_and_no_rim() => Fresh.Host(host =>
+    {
+        RunningGame.Start(host, level: 1);
+        var root = new SceneObject("Zone").Spawn();
+        var zone = root.Add(new ZoneAreaWithoutBorders
+        {
+            content = root.Transform,
+            materialWall = new Material(Shaders.Unlit),
+            materialFloor = new Material(Shaders.Unlit),
+        });
+
+        zone.InitArea(new[,] { { 2, 0 }, { 3, 4 } }, Of(2, 2, 3), out var cells);
+
+        Assert.Empty(root.FindBelow<PuzzleWall>());
+        Assert.All(cells.Cast<PuzzleCellMatrix?>(), cell => Assert.IsType<PuzzleFloor>(cell));
+    });
+
     [Theory]
     [InlineData(nameof(ZoneArea), 12, 8)]
     [InlineData(nameof(ZoneAreaUnder), 12, 0)]
