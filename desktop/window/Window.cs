@@ -14,7 +14,7 @@ sealed unsafe class Window : IDisposable
     const float DisplayShare = 0.92f;
 
     /// <summary>How long a new window may stay out of sight for want of anything to show.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     readonly long _made = Stopwatch.GetTimestamp();
 
@@ -49,7 +49,7 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// A new window comes into sight with its first frame, so that nobody sees it black. One with nothing to show keeps
-    /// out of sight until the application draws something, or for a second at most.
+    /// out of sight until the application draws something, or for three seconds at most.
     /// </summary>
     public bool IsShown { get; private set; }
 
