@@ -22,6 +22,19 @@ public class StartUpTests
     });
 
     [Fact]
+    public void The_themes_load_during_the_publishers_wait() => Fresh.Host(host =>
+    {
+        BackgroundConfig? next = null;
+        // A third of the bar is the end of the publisher's stage.
+        Preloader.ChangeProgress += value =>
+            next = value is > 0.32f and < 0.34f ? Preloader.GameCollections.BackgroundCollection.NextConfig : next;
+
+        RunningGame.Start(host);
+
+        Assert.Equal("sea", next?.Name);
+    });
+
+    [Fact]
     public void The_board_takes_a_swipe_as_soon_as_the_loading_screen_begins_to_fade() => Fresh.Host(host =>
     {
         host.WriteData("FileData/Player.json", """{ "_level": 29, "_tutorial": true, "_rateUs": true }""");
