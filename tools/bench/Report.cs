@@ -13,6 +13,8 @@ static class Report
         var launches = Enumerable.Range(0, Launches)
             .Select(_ => (Floor: trials.Run<FloorTrial>(), New: trials.Run<LaunchTrial>(), Back: trials.Run<LaunchTrial>(Autoplayer.LargestLevel)))
             .ToList();
+        var played = Median(launches.Select(_ => trials.AsPlayed.ByPlayCommand()));
+        var published = Median(launches.Select(_ => trials.AsPlayed.FromPublishedFolder()));
         var (play, update, levels) = (trials.Run<PlayTrial>(), trials.Run<UpdateTrial>(), trials.Run<LongTrial>());
         var frame = Median(launches.Select(pair => pair.Floor.Frames.Median));
         var firstFrame = Median(launches.Select(pair => pair.Floor.FirstFrameSeconds));
@@ -25,6 +27,8 @@ static class Report
         Against("frame on the largest board, 99th percentile", play.InPlay.Percentile99, "ms", frame, 4);
         Against("longest frame between levels, new theme", play.BetweenLevels.Longest, "ms", frame, 8);
         FirstFrame(launches.SelectMany(launch => new[] { launch.New, launch.Back }).ToList(), firstFrame);
+        Against("first frame shown, by the play command", played, "s", firstFrame, 1.5);
+        Against("first frame shown, from the published folder", published, "s", firstFrame, 1.5);
         Against("launch to the first swipe that moves, new player", Median(launches.Select(launch => launch.New.SwipeSeconds)), "s", firstFrame, 3);
         Against($"launch to the first swipe that moves, level {Autoplayer.LargestLevel}", Median(launches.Select(launch => launch.Back.SwipeSeconds)), "s", firstFrame, 3);
         Judge("swipe to visible movement, slowest", $"frame {play.ResponseFrames}", "frame 1", play.ResponseFrames == 1);
@@ -36,7 +40,7 @@ static class Report
         Level("memory in MB", levels.Early.Memory, levels.Late.Memory);
     }
 
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
+    static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     /// <summary>The window must open on the loading screen, with nothing before it.</summary>
     static void FirstFrame(List<LaunchTrial> launches, double floor)

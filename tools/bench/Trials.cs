@@ -47,6 +47,9 @@ sealed class Trials : IDisposable
         }
     }
 
+    /// <summary>Launches by the commands that a player uses.</summary>
+    public PlayerLaunch AsPlayed => field ??= new(_display?.Name);
+
     public void Dispose() => _display?.Dispose();
 
     Process Start(string name, string dataFolder)
