@@ -6,10 +6,17 @@ sealed class FirstSwipe(FrameClock clock, SystemMouse mouse)
     /// <summary>Frames that a block may take to answer before the swipe is taken to have been refused.</summary>
     const int Patience = 3;
 
+    /// <summary>Frames after which the game is taken never to answer.</summary>
+    const int Limit = 2000;
+
     public void Make()
     {
-        while (!TrySwipe())
+        for (var frames = 0; !TrySwipe(); frames++)
+        {
+            if (frames > Limit)
+                throw new TimeoutException("No swipe moved a block.");
             clock.Step();
+        }
     }
 
     static PuzzleController? Controller => Scenes.FindAll<PuzzleController>() is [var controller] ? controller : null;
