@@ -27,10 +27,10 @@ static class Report
         Against("frame on the largest board, 99th percentile", play.InPlay.Percentile99, "ms", frame, 4);
         Against("longest frame between levels, new theme", play.BetweenLevels.Longest, "ms", frame, 8);
         FirstFrame(launches.SelectMany(launch => new[] { launch.New, launch.Back }).ToList(), firstFrame);
-        Against("first frame shown, by the play command", played, "s", firstFrame, 1.5);
-        Against("first frame shown, from the published folder", published, "s", firstFrame, 1.5);
-        Against("launch to the first swipe that moves, new player", Median(launches.Select(launch => launch.New.SwipeSeconds)), "s", firstFrame, 3);
-        Against($"launch to the first swipe that moves, level {Autoplayer.LargestLevel}", Median(launches.Select(launch => launch.Back.SwipeSeconds)), "s", firstFrame, 3);
+        Against("first frame, by the play command", played, "s", firstFrame, 1.5);
+        Against("first frame, from the published folder", published, "s", firstFrame, 1.5);
+        Against("first swipe that moves, new player", Median(launches.Select(launch => launch.New.SwipeSeconds)), "s", firstFrame, 3);
+        Against($"first swipe that moves, level {Autoplayer.LargestLevel}", Median(launches.Select(launch => launch.Back.SwipeSeconds)), "s", firstFrame, 3);
         Judge("swipe to visible movement, slowest", $"frame {play.ResponseFrames}", "frame 1", play.ResponseFrames == 1);
         Against("update without drawing, median", update.InPlay.Median, "ms", frame, 0.05);
         Judge($"allocation in {PlayTrial.RestingFrames} frames at rest", $"{play.BytesAtRest} bytes", "0 bytes", play.BytesAtRest == 0);
@@ -48,7 +48,7 @@ static class Report
         var blank = launches.Count(launch => !launch.FirstFrameIsLoadingScreen);
         var seconds = Median(launches.Select(launch => launch.FirstFrameSeconds));
         var measured = $"{seconds:G3} s = {seconds / floor:0.00} x" + (blank > 0 ? $", {blank} blank" : "");
-        Judge("first frame shown, the loading screen", measured, "1.5 x floor", blank == 0 && seconds <= floor * 1.5);
+        Judge("first frame, the loading screen", measured, "1.5 x floor", blank == 0 && seconds <= floor * 1.5);
 
         var unready = Median(launches.Select(launch => launch.UnreadySeconds));
         Judge("window on view before the loading screen", $"{unready * 1000:0} ms", $"{1000 / 60} ms", unready <= 1.0 / 60);
