@@ -75,11 +75,18 @@ sealed class PlayerLaunch(string? display)
 
     bool IsInSight()
     {
-        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Tessella$"]) { RedirectStandardOutput = true };
+        // A window that goes away during the search makes it complain, which changes nothing.
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Tessella$"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         if (display is not null)
             search.Environment["DISPLAY"] = display;
         using var xdotool = Process.Start(search)!;
+        var complaint = xdotool.StandardError.ReadToEndAsync();
         xdotool.StandardOutput.ReadToEnd();
+        complaint.Wait();
         xdotool.WaitForExit();
         return xdotool.ExitCode == 0;
     }
