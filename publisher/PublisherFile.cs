@@ -11,6 +11,7 @@ public static class PublisherFile
         RespectNullableAnnotations = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = PublisherJson.Default,
     };
 
     static readonly Lazy<(PublisherSettings Settings, OmbrixGameConfig Switches)> Contents = new(Read);

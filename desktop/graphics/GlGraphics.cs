@@ -27,6 +27,8 @@ public sealed class GlGraphics : IGraphics
 
     public void Draw(DrawList list)
     {
+        if (list.Calls.IsEmpty && _window.MayWaitForSomethingToShow)
+            return;
         if (_screen?.Size != ScreenSize)
         {
             _screen?.Dispose();

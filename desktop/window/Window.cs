@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,11 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>How much of the display's height a new window takes at most; the rest is for its title bar.</summary>
     const float DisplayShare = 0.92f;
+
+    /// <summary>How long a new window may stay out of sight for want of anything to show.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    readonly long _made = Stopwatch.GetTimestamp();
 
     readonly SDL_Window* _handle;
     readonly SDL_GLContextState* _context;
@@ -33,7 +39,6 @@ sealed unsafe class Window : IDisposable
             throw new LaunchException($"Tessella needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_handle, LeastHeight * 9 / 16, LeastHeight);
-        SDL_ShowWindow(_handle);
         Measure();
     }
 
@@ -42,8 +47,16 @@ sealed unsafe class Window : IDisposable
     /// <summary>The size in the units that events come in, which on a dense display are larger than pixels.</summary>
     public Vector2 Points { get; private set; }
 
+    /// <summary>
+    /// A new window comes into sight with its first frame, so that nobody sees it black. One with nothing to show keeps
+    /// out of sight until the application draws something, or for three seconds at most.
+    /// </summary>
+    public bool IsShown { get; private set; }
+
+    public bool MayWaitForSomethingToShow => !IsShown && Stopwatch.GetElapsedTime(_made) < Patience;
+
     public bool IsMinimised =>
-        (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+        IsShown && (SDL_GetWindowFlags(_handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>While on, keys also arrive as characters, and a tablet shows its keyboard.</summary>
     public bool TakesText
@@ -80,6 +93,8 @@ sealed unsafe class Window : IDisposable
 
     public void Present()
     {
+        if (!IsShown)
+            Show();
         SDL_GL_SwapWindow(_handle);
         if (_icon is not { IsCompleted: true })
             return;
@@ -130,6 +145,13 @@ sealed unsafe class Window : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             height = MathF.Min(height, MathF.Min(room.h * DisplayShare, room.w * 16f / 9));
         return (int)height / 16 * 16;
+    }
+
+    /// <summary>Before the swap, so that the frame goes straight to the window on view.</summary>
+    void Show()
+    {
+        SDL_ShowWindow(_handle);
+        IsShown = true;
     }
 
     void SetIcon(Bitmap icon)

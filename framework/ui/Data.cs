@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Korvane.Core.Ui;
 
@@ -21,7 +22,13 @@ public static class Data
     public static string FileDataPath => field ??= App.DataFolder + "/FileData/";
 
     /// <summary>From now on everything is written indented, and a reference loop is cut instead of being an error.</summary>
-    public static void InstallDefaults() => _options = Indented;
+    /// <param name="types">
+    /// What is known in advance of the types that will be stored, which spares the serialiser from working it out at the
+    /// first use; any other type is worked out as before.
+    /// </param>
+    public static void InstallDefaults(IJsonTypeInfoResolver? types = null) => _options = types is null
+        ? Indented
+        : new(Indented) { TypeInfoResolver = JsonTypeInfoResolver.Combine(types, new DefaultJsonTypeInfoResolver()) };
 
     public static void Save<T>(T value, string key) => Preferences.Set(key, Serialise(value));
 

@@ -113,6 +113,7 @@ public sealed partial class Preloader : Component, IInjected
             GameUIManager.ShowUiPanel(GameScenes.LoadingScreen, true);
             GameCollections = _gameCollections;
             EffectManager = _effectManager;
+            LoadThemesMeanwhile();
 
             await WaitForPublisher();
             await PrepareGame();
@@ -138,6 +139,16 @@ public sealed partial class Preloader : Component, IInjected
         SetProgress(0.5f);
         await Wait.Seconds(PublisherStepTime).For(this);
         SetProgress(1);
+    }
+
+    /// <summary>
+    /// The themes' art takes a while to draw, so it starts during the publisher's wait. The game stage loads them as ever,
+    /// and finds them there. Until the publisher is up, it is not known which collection's themes are wanted.
+    /// </summary>
+    void LoadThemesMeanwhile()
+    {
+        if (Ombrix.isInitialized)
+            GameCollections.BackgroundCollection.LoadLevels(Player.Level).LogFailure();
     }
 
     async Task PrepareGame()

@@ -9,7 +9,10 @@ public sealed class BoardShield(UiRect covered, BoxCollider collider) : Componen
     const float Distance = 1.5f;
     const float Thickness = 0.01f;
 
-    /// <summary>A further root for the scene of <paramref name="covered"/>; it shields for as long as that is switched on.</summary>
+    /// <summary>
+    /// A further root for the scene of <paramref name="covered"/>; it shields for as long as that is switched on, and this
+    /// component too.
+    /// </summary>
     public static SceneObject Behind(SceneObject covered)
     {
         var collider = new BoxCollider { Enabled = false };
@@ -27,6 +30,8 @@ public sealed class BoardShield(UiRect covered, BoxCollider collider) : Componen
         (Transform.Position, Transform.Rotation) = ((low + high) / 2, camera.Transform.Rotation);
         collider.Size = Vector3.Abs(Transform.ToLocalPoint(high) - Transform.ToLocalPoint(low)) with { Z = Thickness };
     }
+
+    protected override void OnDisabled() => collider.Enabled = false;
 
     Vector3 InFrontOf(Camera camera, Vector2 corner) =>
         camera.ViewportToWorld(new Vector3(covered.ToWorldPoint(new Vector3(corner, 0)).WithoutZ() / Canvas.Area, Distance));

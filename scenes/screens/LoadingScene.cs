@@ -18,10 +18,10 @@ public static class LoadingScene
                 .Fading(out var front));
 
         // The logo goes first, so that it never lies over the board like a ghost. A fading screen no longer stands in the
-        // way of a press on the controls that show through it.
+        // way of a press on the controls or a swipe on the board that show through it.
         screen.Fading(out var whole);
-        var raycaster = screen.Get<Raycaster>();
-        var hide = new Clip("Hide").Event(0, () => raycaster.Enabled = false)
+        var (raycaster, shield) = (screen.Get<Raycaster>(), BoardShield.Behind(screen).As(out BoardShield guard));
+        var hide = new Clip("Hide").Event(0, () => (raycaster.Enabled, guard.Enabled) = (false, false))
             .Fade(front, (0, 1), (0.15f, 0)).Fade(whole, (0.12f, 1), (0.42f, 0, Ease.InOutSine));
         var panel = screen.Add(new LoadingScreenPanel
         {
@@ -31,7 +31,7 @@ public static class LoadingScene
             m_showHide = screen.ShowHide(hide),
         });
         support.OnClick = panel.Support;
-        return [screen, BoardShield.Behind(screen)];
+        return [screen, shield];
     }
 
     static SceneObject Logo()

@@ -11,7 +11,7 @@ public class PublisherFileTests
 
         Assert.True(
             Ombrix.gameConfig is { IsBigNumbers: false, IsWithoutImage: true, IsFullScreenHintIce: true, IndexCollection: 0 });
-        Assert.Equal("abcdefg", PublisherFile.Settings.Android.AppKey);
+        Assert.Equal(("abcdefg", ""), (PublisherFile.Settings.Android.AppKey, PublisherFile.Settings.IPhone.AppKey));
         Assert.Empty(Logged.Warnings);
     });
 

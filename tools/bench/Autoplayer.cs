@@ -13,7 +13,7 @@ sealed class Autoplayer(IHost host, FrameClock clock)
     public const int LargestLevel = 30;
 
     /// <summary>In screen widths; just enough to be recognised.</summary>
-    const float SwipeLength = 0.12f;
+    public const float SwipeLength = 0.12f;
 
     static readonly string[] Curtains = [GameScenes.LoadingScreen, GameScenes.EndLevel, GameScenes.VictoryScreen];
 
@@ -60,7 +60,7 @@ sealed class Autoplayer(IHost host, FrameClock clock)
     /// <summary>Stops as the solving move begins.</summary>
     public void Solve()
     {
-        foreach (var move in WayBack().TakeWhile(_ => Controller.TakesInput))
+        foreach (var move in WayBack(Generator).TakeWhile(_ => Controller.TakesInput))
         {
             clock.StepUntil(() => !Grid.Blocks().Any(block => block.IsManualMove));
             Swipe(move);
@@ -86,10 +86,10 @@ sealed class Autoplayer(IHost host, FrameClock clock)
     }
 
     /// <summary>The moves that undo the scramble, without those that only undo each other.</summary>
-    static List<Move> WayBack()
+    public static List<Move> WayBack(PuzzleGenerator generator)
     {
         List<Move> moves = [];
-        foreach (var (row, column, side) in Generator.Steps.Reverse())
+        foreach (var (row, column, side) in generator.Steps.Reverse())
         {
             if (moves is [.., var last] && last.Side == side && last.Cell.Neighbour(side) == (row, column))
                 moves.RemoveAt(moves.Count - 1);

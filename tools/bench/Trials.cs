@@ -9,8 +9,12 @@ sealed class Trials : IDisposable
     readonly VirtualDisplay? _display = VirtualDisplay.IsNeeded ? new() : null;
 
     /// <summary>The child's side: runs the named trial and prints its result.</summary>
+    /// <param name="name">The trial's type, and after a colon the level, counted from 1, that the player has come to.</param>
     public static void Perform(string name, string dataFolder, long launchedAt)
     {
+        if (name.Split(':') is [var trial, var level])
+            (name, dataFolder) = (trial, Autoplayer.SavedAt(int.Parse(level), dataFolder));
+
         object result = name switch
         {
             nameof(FloorTrial) => FloorTrial.Run(launchedAt),
@@ -23,13 +27,14 @@ sealed class Trials : IDisposable
         Console.WriteLine(JsonSerializer.Serialize(result));
     }
 
-    public T Run<T>()
+    /// <param name="level">Counted from 1; without one, the trial starts with a new player.</param>
+    public T Run<T>(int? level = null)
     {
         Console.Error.Write('.');
         var folder = Directory.CreateTempSubdirectory("tessella-bench-");
         try
         {
-            using var child = Start(typeof(T).Name, folder.FullName);
+            using var child = Start(typeof(T).Name + (level is null ? "" : $":{level}"), folder.FullName);
             var (result, log) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEnd());
             child.WaitForExit();
             return child.ExitCode == 0 && !log.Contains($" {Severity.Error}: ")
@@ -41,6 +46,9 @@ sealed class Trials : IDisposable
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>Launches by the commands that a player uses.</summary>
+    public PlayerLaunch AsPlayed => field ??= new(_display?.Name);
 
     public void Dispose() => _display?.Dispose();
 

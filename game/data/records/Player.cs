@@ -24,7 +24,7 @@ public static class Player
 
     public static void Init()
     {
-        DataStore.InstallDefaults();
+        DataStore.InstallDefaults(RecordJson.Default);
         // A record read before start-up came here is kept: its file may have been set aside since.
         _info ??= Load();
         if (!Store.Exists)

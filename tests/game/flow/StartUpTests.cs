@@ -1,3 +1,5 @@
+using Tessella.Recipes;
+
 namespace Tessella.Tests;
 
 public class StartUpTests
@@ -17,6 +19,39 @@ public class StartUpTests
         Assert.Single(Scenes.FindAll<InputModule>());
         Assert.Contains(host.Audio.Played, voice => voice is { Name: "music-1", WasStopped: false });
         Assert.Contains("application_loaded", File.ReadAllText(Path.Combine(host.DataFolder, "analytics.jsonl")));
+    });
+
+    [Fact]
+    public void The_themes_load_during_the_publishers_wait() => Fresh.Host(host =>
+    {
+        BackgroundConfig? next = null;
+        // A third of the bar is the end of the publisher's stage.
+        Preloader.ChangeProgress += value =>
+            next = value is > 0.32f and < 0.34f ? Preloader.GameCollections.BackgroundCollection.NextConfig : next;
+
+        RunningGame.Start(host);
+
+        Assert.Equal("sea", next?.Name);
+    });
+
+    [Fact]
+    public void The_board_takes_a_swipe_as_soon_as_the_loading_screen_begins_to_fade() => Fresh.Host(host =>
+    {
+        host.WriteData("FileData/Player.json", """{ "_level": 29, "_tutorial": true, "_rateUs": true }""");
+        var isFading = false;
+        UIEvents.LevelInitialised += () => isFading = true;
+        App.Start(host, TessellaApp.Definition);
+        host.StepUntil(() => isFading);
+
+        var game = new RunningGame(host);
+        var (cell, side) = new TestPlayer(game).WayBack()[0];
+        var block = game.Grid.ValueAt(cell)!.Transform;
+        var resting = block.LocalPosition;
+        game.Swipe(cell, side);
+        host.Step();
+
+        Assert.True(game.IsOpen(GameScenes.LoadingScreen));
+        Assert.NotEqual(resting, block.LocalPosition);
     });
 
     [Fact]
