@@ -48,11 +48,13 @@ sealed class ApartAssemblyRunner(
     {
         foreach (var group in TestCases.GroupBy(test => test.TestMethod.TestClass.TestCollection, TestCollectionComparer.Instance))
         {
-            var ordinary = group.Where(test => !FreshCalls.Made(test)).ToList();
+            var ordinary = group.Where(test => !RunsFresh(test)).ToList();
             if (ordinary.Count > 0)
                 yield return (group.Key, ordinary);
             foreach (var test in group.Except(ordinary))
                 yield return (group.Key, [test]);
         }
     }
+
+    static bool RunsFresh(IXunitTestCase test) => test.Method is IReflectionMethodInfo { MethodInfo: var method } && FreshCalls.Made(method);
 }

@@ -1,21 +1,16 @@
 using System.Reflection;
-using Xunit.Abstractions;
-using Xunit.Sdk;
 
 namespace Tessella.Tests;
 
 /// <summary>Finds the tests whose own body calls <see cref="Fresh"/>, and so shares no state with any other test.</summary>
-static class FreshCalls
+public static class FreshCalls
 {
     const byte Call = 0x28;
 
     /// <summary>The kinds of metadata token that a call to a method of another assembly, or of this one, carries.</summary>
     static readonly byte[] MethodTokens = [0x0A, 0x06];
 
-    public static bool Made(IXunitTestCase test) =>
-        test.Method is IReflectionMethodInfo { MethodInfo: var method } && CallsFresh(method);
-
-    static bool CallsFresh(MethodInfo method)
+    public static bool Made(MethodInfo method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         for (var i = 0; i + 4 < code.Length; i++)
