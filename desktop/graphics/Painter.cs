@@ -8,7 +8,7 @@ sealed class Painter
     readonly GL _gl;
     readonly GlState _state;
     readonly ShaderLibrary _shaders;
-    readonly Uploads<Bitmap, GpuTexture> _textures;
+    readonly Uploads<Artwork, GpuTexture> _textures;
     readonly Uploads<Mesh, GpuMesh> _meshes;
     readonly GpuMesh _quads;
 
@@ -17,7 +17,7 @@ sealed class Painter
         _gl = gl;
         _state = new GlState(gl);
         _shaders = new ShaderLibrary(gl, _state);
-        _textures = new(bitmap => new GpuTexture(gl, _state, bitmap));
+        _textures = new(artwork => new GpuTexture(gl, _state, artwork.Pixels), artwork => artwork.Freshen());
         _meshes = new(mesh => new GpuMesh(gl, _state).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
         _quads = new GpuMesh(gl, _state);
     }
@@ -41,7 +41,7 @@ sealed class Painter
 
         shader.Use(call, screenSize);
         for (var unit = 0; unit < shader.Textures.Count; unit++)
-            _textures[call.TextureOf(shader.Textures[unit]).ScreenPixels].Bind(unit, Repeats(call, shader.Textures[unit]));
+            _textures[call.TextureOf(shader.Textures[unit]).Artwork].Bind(unit, Repeats(call, shader.Textures[unit]));
         _state.Follow(call.Material);
         (call.Mesh is null ? _quads : _meshes[call.Mesh]).Draw(call.FirstIndex, call.IndexCount);
     }
