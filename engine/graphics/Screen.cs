@@ -38,8 +38,8 @@ public static class Screen
             ArtDensity = DensityFor(Width);
     }
 
-    /// <summary>Half as many again as the screen has keeps filtered art crisp when it lies between pixels or is turned.</summary>
-    static float DensityFor(int width) => Math.Clamp(MathF.Round(width / Canvas.Area.X * 1.5f * 4) / 4, 0.5f, 2);
+    /// <summary>A pixel of art to each pixel of the screen: half as many again looked no sharper and cost a third more memory.</summary>
+    static float DensityFor(int width) => Math.Clamp(MathF.Round(width / Canvas.Area.X * 4) / 4, 0.5f, 2);
 
     internal static void Draw()
     {

@@ -50,13 +50,15 @@ public sealed class WindowTests() : DesktopTest("Tessella.Sample")
     [Fact]
     public void Resizing_back_and_forth_leaves_no_textures_behind()
     {
-        var (sample, window) = Open();
+        using var tall = new VirtualDisplay(1280, 1700);
+        var sample = Start(environment: ("DISPLAY", tall.Name));
         var before = TexturesOnceSettled(sample, times: 1);
+        var window = new AppWindow(tall);
 
         // Each size wants art of another density, and so new pixels for every drawing.
         for (var i = 0; i < 6; i++)
         {
-            var (width, height) = i % 2 == 0 ? (360, 640) : (540, 960);
+            var (width, height) = i % 2 == 0 ? (900, 1600) : (540, 960);
             window.Resize(width, height);
             Assert.Equal(before, TexturesOnceSettled(sample, times: i + 2));
         }

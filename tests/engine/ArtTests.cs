@@ -11,21 +11,21 @@ public class ArtTests
             <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="red"/></svg>
             """);
         var art = Content.Sprite("box.svg").Texture.Artwork;
-        Assert.Equal(75, art.Pixels.Width);
+        Assert.Equal(50, art.Pixels.Width);
         var first = new WeakReference(art.Pixels);
 
         // Dragging the window's edge gives a new size every frame, each wanting art of another density.
         HashSet<int> widths = [];
         for (var frame = 0; frame < 30; frame++)
         {
-            host.Graphics.ScreenSize = frame % 2 == 0 ? new(720, 1280) : new(900, 1600);
+            host.Graphics.ScreenSize = frame % 2 == 0 ? new(720, 1280) : new(1080, 1920);
             host.Step();
             Thread.Sleep(5);
             widths.Add(art.Pixels.Width);
         }
 
-        Assert.Equal([75], widths);
-        host.Graphics.ScreenSize = new(1080, 1920);
+        Assert.Equal([50], widths);
+        host.Graphics.ScreenSize = new(1620, 2880);
         host.StepUntil(() => WidthAfterAWhile(art) == 150);
 
         GC.Collect();
