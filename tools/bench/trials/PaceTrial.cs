@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tessella.Bench;
 
-/// <summary>A new player's ten minutes, solving level after level with a pause before each swipe, and the most memory that they took.</summary>
+/// <summary>Ten minutes of play from the largest board on, level after level with a pause before each swipe, and the most memory that they took.</summary>
 sealed record PaceTrial(int Levels, double PeakMemory)
 {
     static readonly TimeSpan Length = TimeSpan.FromMinutes(10);
@@ -12,7 +12,7 @@ sealed record PaceTrial(int Levels, double PeakMemory)
 
     public static PaceTrial Run(string dataFolder)
     {
-        var player = Autoplayer.InWindow(Autoplayer.SavedAt(1, dataFolder));
+        var player = Autoplayer.InWindow(Autoplayer.SavedAt(Autoplayer.LargestLevel, dataFolder));
         var start = Stopwatch.GetTimestamp();
         var levels = 0;
         for (; Stopwatch.GetElapsedTime(start) < Length; levels++)
