@@ -21,6 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Options options, AppDefinition definition)
     {
         _options = options;
+        Allocator.Tune();
         try
         {
             // Drawing the icon also warms the SVG library up while the window opens.

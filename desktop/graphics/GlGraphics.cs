@@ -9,6 +9,8 @@ public sealed class GlGraphics : IGraphics
     readonly GL _gl;
     readonly Painter _painter;
     readonly Margins _margins;
+    readonly LastFrame _shown = new();
+    readonly List<(Artwork, int)> _art = [];
     Surface? _screen;
 
     internal GlGraphics(Window window)
@@ -35,8 +37,14 @@ public sealed class GlGraphics : IGraphics
             _screen = new Surface(_gl, ScreenSize, Surface.BestSamples(_gl));
         }
 
-        _painter.Paint(list, _screen);
         var viewport = _window.Viewport;
+        _painter.CollectArt(list, _art);
+        if (_window.TakeExposure())
+            _shown.Forget();
+        if (_shown.Changes(list, viewport, _art) is not { } changed)
+            return;
+
+        _painter.Paint(list, _screen, changed);
         _margins.Paint(list, viewport);
         _screen.CopyToWindow(viewport.Left, viewport.Bottom);
         _window.Present();

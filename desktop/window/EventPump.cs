@@ -50,6 +50,9 @@ sealed unsafe class EventPump(Window window, Queue<InputEvent> input, Action clo
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED:
+                window.MarkExposed();
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isMouseDown = e.button.down;
                 AddMouse(_isMouseDown ? InputEventKind.Press : InputEventKind.Release, e.button.x, e.button.y);

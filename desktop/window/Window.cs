@@ -22,6 +22,7 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* _context;
     Task<Bitmap?>? _icon;
     bool? _waitsForDisplay;
+    bool _isExposed;
 
     public Window(string title, AppDefinition definition, Task<Bitmap?> icon)
     {
@@ -89,6 +90,17 @@ sealed unsafe class Window : IDisposable
         Points = new Vector2(width, height);
         SDL_GetWindowSizeInPixels(_handle, &width, &height);
         Viewport = new Viewport(width, height);
+    }
+
+    /// <summary>The window system has lost what the window showed, or some of it, as when it was uncovered.</summary>
+    public void MarkExposed() => _isExposed = true;
+
+    /// <summary>Whether the window has been exposed since the last time of asking.</summary>
+    public bool TakeExposure()
+    {
+        var wasExposed = _isExposed;
+        _isExposed = false;
+        return wasExposed;
     }
 
     public void Present()

@@ -7,6 +7,7 @@ namespace Tessella.Engine;
 public static class Content
 {
     static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+    static readonly Dictionary<string, WeakReference<SvgArtwork>> Drawings = [];
 
     /// <summary>Reads a data asset anew, with everything it names except what is behind an <see cref="AssetReference{T}"/>.</summary>
     public static T Load<T>(string path) where T : DataAsset => Parse<T>(Read(path, File.ReadAllText), path);
@@ -28,6 +29,9 @@ public static class Content
     /// <summary>A drawing that scenes share; it is read once and kept for the whole run.</summary>
     public static Sprite Sprite(string path) => Sprites.GetOrAdd(path, static file => new Sprite(LoadTexture(file)));
 
+    /// <summary>A drawing of the caller's own, let go with whatever shows it, as a screen that is seen once should be.</summary>
+    public static Sprite Picture(string path) => new(LoadTexture(path));
+
     /// <summary>Gets the font and every drawing of a folder ready in the background, so that no frame has to wait for them.</summary>
     public static void Preload(string folder)
     {
@@ -46,7 +50,7 @@ public static class Content
 
     internal static Texture LoadTexture(string path)
     {
-        var artwork = SvgArtwork.Load(path);
+        var artwork = Drawing(path);
         if (App.Host.Graphics.IsShown)
         {
             // A load in the background is not over until its art can be drawn without a wait.
@@ -56,6 +60,29 @@ public static class Content
         }
 
         return new Texture(artwork) { Name = Path.GetFileNameWithoutExtension(path) };
+    }
+
+    /// <summary>
+    /// The same file gives the same art for as long as anything holds it, so that two assets that name one drawing, or
+    /// two loads of one asset, rasterise it once and the graphics card keeps one copy.
+    /// </summary>
+    static SvgArtwork Drawing(string path)
+    {
+        lock (Drawings)
+        {
+            if (Drawings.GetValueOrDefault(path) is { } known && known.TryGetTarget(out var shared))
+                return shared;
+        }
+
+        var artwork = SvgArtwork.Load(path);
+        lock (Drawings)
+        {
+            foreach (var (file, _) in Drawings.Where(entry => !entry.Value.TryGetTarget(out _)).ToList())
+                Drawings.Remove(file);
+            Drawings[path] = new WeakReference<SvgArtwork>(artwork);
+        }
+
+        return artwork;
     }
 
     internal static T Read<T>(string path, Func<string, T> read)

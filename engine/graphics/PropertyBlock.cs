@@ -8,6 +8,9 @@ public class PropertyBlock
 
     public PropertyBlock() => (_numbers, _textures) = ([], []);
 
+    /// <summary>Counts the changes, so that a host can tell that nothing has changed since it last drew.</summary>
+    public int Changes { get; private set; }
+
     private protected PropertyBlock(PropertyBlock original) => (_numbers, _textures) = (new(original._numbers), new(original._textures));
 
     /// <summary>For initialisers; the same as <see cref="Set(ShaderProperty, Vector4)"/> and its overloads.</summary>
@@ -27,7 +30,11 @@ public class PropertyBlock
         }
     }
 
-    public void Set(ShaderProperty property, Vector4 value) => _numbers[property] = value;
+    public void Set(ShaderProperty property, Vector4 value)
+    {
+        _numbers[property] = value;
+        Changes++;
+    }
 
     public void Set(ShaderProperty property, Vector2 value) => Set(property, new Vector4(value, 0, 0));
 
@@ -37,6 +44,7 @@ public class PropertyBlock
 
     public void Set(ShaderProperty property, Texture? value)
     {
+        Changes++;
         if (value is null)
             _textures.Remove(property);
         else

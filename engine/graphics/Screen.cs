@@ -3,6 +3,9 @@ namespace Tessella.Engine;
 /// <summary>The application's screen: always 9:16, in pixels from the lower left.</summary>
 public static class Screen
 {
+    /// <summary>How long the size must hold still before art is made anew for it, so that dragging a window's edge rasterises once.</summary>
+    const double SettleSeconds = 0.25;
+
     static readonly DrawList List = new();
     static readonly Queue<string> CapturePaths = [];
 
@@ -13,19 +16,30 @@ public static class Screen
     /// <summary>The part that is clear of notches and system bars.</summary>
     public static Rect SafeArea => App.Device.SafeArea ?? new Rect(Vector2.Zero, Size);
 
-    /// <summary>Pixels that drawings get for each canvas unit. It moves in steps, so that dragging a window's edge stays cheap.</summary>
+    /// <summary>Pixels that drawings get for each canvas unit. It follows the size in steps, once the size has settled.</summary>
     internal static float ArtDensity { get; private set; } = 1;
+
+    static double _resizedAt = double.NegativeInfinity;
 
     /// <summary>Writes this frame, once it is drawn, to a PNG file.</summary>
     public static void CaptureTo(string path) => CapturePaths.Enqueue(path);
 
     internal static void Refresh()
     {
-        (Width, Height) = App.Host.Graphics.ScreenSize;
+        var size = App.Host.Graphics.ScreenSize;
+        if (size != new Vector2Int(Width, Height))
+        {
+            // The first size is taken at once: there is no art yet to serve meanwhile.
+            _resizedAt = Width == 0 ? double.NegativeInfinity : Time.ExactReal;
+            (Width, Height) = size;
+        }
 
-        // Half as many again as the screen has keeps filtered art crisp when it lies between pixels or is turned.
-        ArtDensity = Math.Clamp(MathF.Round(Width / Canvas.Area.X * 1.5f * 4) / 4, 0.5f, 2);
+        if (Time.ExactReal - _resizedAt >= SettleSeconds)
+            ArtDensity = DensityFor(Width);
     }
+
+    /// <summary>A pixel of art to each pixel of the screen: half as many again looked no sharper and cost a third more memory.</summary>
+    static float DensityFor(int width) => Math.Clamp(MathF.Round(width / Canvas.Area.X * 4) / 4, 0.5f, 2);
 
     internal static void Draw()
     {

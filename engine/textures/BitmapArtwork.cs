@@ -6,7 +6,10 @@ sealed class BitmapArtwork(Bitmap bitmap) : Artwork(new Vector2(bitmap.Width, bi
 {
     public override Bitmap Pixels => bitmap;
 
-    public override Bitmap Rasterise(Rect part, int width, int height) => Bitmap.Paint(width, height, canvas =>
+    /// <summary>A bitmap never changes.</summary>
+    public override int Freshen() => 0;
+
+    internal override Bitmap Rasterise(Rect part, int width, int height) => Bitmap.Paint(width, height, canvas =>
     {
         using var image = bitmap.ToImage();
         var (min, max) = (part.Min * Size, part.Max * Size);

@@ -2,6 +2,6 @@ namespace Tessella.Engine;
 
 sealed class CroppedArtwork(Artwork whole, Rect crop) : Artwork(whole.Size * crop.Size)
 {
-    public override Bitmap Rasterise(Rect part, int width, int height) =>
+    internal override Bitmap Rasterise(Rect part, int width, int height) =>
         whole.Rasterise(new Rect(crop.At(part.Min), crop.Size * part.Size), width, height);
 }

@@ -6,7 +6,7 @@ sealed class RoundedArtwork(float radius, float softness) : Artwork(new Vector2(
     /// <summary>The straight stretch between the corners.</summary>
     public const float Middle = 2;
 
-    public override Bitmap Rasterise(Rect part, int width, int height)
+    internal override Bitmap Rasterise(Rect part, int width, int height)
     {
         var bitmap = new Bitmap(width, height);
         var edge = MathF.Max(softness, Size.X * part.Width / width);

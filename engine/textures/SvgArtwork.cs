@@ -29,7 +29,7 @@ sealed class SvgArtwork : Artwork
         }
     }
 
-    public override Bitmap Rasterise(Rect part, int width, int height) => Bitmap.Paint(width, height, canvas =>
+    internal override Bitmap Rasterise(Rect part, int width, int height) => Bitmap.Paint(width, height, canvas =>
     {
         using var svg = new SKSvg();
         if (!Log.Guard(() => Parse(svg)))

@@ -22,10 +22,8 @@ public class Texture : IMortal
     public Vector2 Size => new(Width, Height);
     public bool Exists { get; private set; } = true;
 
-    /// <summary>What a host should draw with now. A drawing comes in as many pixels as the screen needs.</summary>
-    public Bitmap ScreenPixels => Artwork.Pixels;
-
-    internal Artwork Artwork { get; set; }
+    /// <summary>What a host should draw with. A drawing comes in as many pixels as the screen needs.</summary>
+    public Artwork Artwork { get; internal set; }
 
     /// <summary>The picture in exactly the texture's own size.</summary>
     public Bitmap ReadBack() => Artwork.Rasterise(Rect.Unit, Width, Height);

@@ -8,7 +8,7 @@ public static class LoadingScene
     public static SceneObject[] Build()
     {
         var screen = Ui.Layer("Loading screen", Order.Loading,
-            Ui.Picture("Backdrop", Content.Sprite("themes/sea/platform.svg")).TakingInput(),
+            Ui.Picture("Backdrop", Content.Picture("themes/sea/platform.svg")).TakingInput(),
             Ui.Safe(
                 Logo().At(Anchor.Centre, y: 230),
                 Name().At(Anchor.Centre, y: -190),

@@ -48,6 +48,25 @@ public sealed class WindowTests() : DesktopTest("Tessella.Sample")
     }
 
     [Fact]
+    public void Resizing_back_and_forth_leaves_no_textures_behind()
+    {
+        using var tall = new VirtualDisplay(1280, 1700);
+        var sample = Start(environment: ("DISPLAY", tall.Name));
+        var before = TexturesOnceSettled(sample, times: 1);
+        var window = new AppWindow(tall);
+
+        // Each size wants art of another density, and so new pixels for every drawing.
+        for (var i = 0; i < 6; i++)
+        {
+            var (width, height) = i % 2 == 0 ? (900, 1600) : (540, 960);
+            window.Resize(width, height);
+            Assert.Equal(before, TexturesOnceSettled(sample, times: i + 2));
+        }
+
+        ShouldShowScene(window);
+    }
+
+    [Fact]
     public void A_new_window_fits_a_small_display()
     {
         using var small = new VirtualDisplay(1024, 600);
@@ -122,6 +141,13 @@ public sealed class WindowTests() : DesktopTest("Tessella.Sample")
         foreach (var (what, x, y, color) in Scene)
             screenshot.ShouldShow(what, x, y, color);
     });
+
+    static int TexturesOnceSettled(RunningProgram sample, int times)
+    {
+        string[] settled = [];
+        Eventually.True(() => (settled = [.. sample.Errors.Where(line => line.Contains("settled"))]).Length >= times);
+        return int.Parse(settled[^1].Split(' ')[^2]);
+    }
 
     (RunningProgram, AppWindow) Open(params (string, string)[] environment)
     {

@@ -58,11 +58,15 @@ sealed class Autoplayer(IHost host, FrameClock clock)
     }
 
     /// <summary>Stops as the solving move begins.</summary>
-    public void Solve()
+    public void Solve() => Solve(pause: 0);
+
+    /// <param name="pause">The frames to wait, once the blocks have stopped, before each swipe.</param>
+    public void Solve(int pause)
     {
         foreach (var move in WayBack(Generator).TakeWhile(_ => Controller.TakesInput))
         {
             clock.StepUntil(() => !Grid.Blocks().Any(block => block.IsManualMove));
+            clock.Step(pause);
             Swipe(move);
         }
     }

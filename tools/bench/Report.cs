@@ -16,6 +16,8 @@ static class Report
         var played = Median(launches.Select(_ => trials.AsPlayed.ByPlayCommand()));
         var published = Median(launches.Select(_ => trials.AsPlayed.FromPublishedFolder()));
         var (play, update, levels) = (trials.Run<PlayTrial>(), trials.Run<UpdateTrial>(), trials.Run<LongTrial>());
+        var (resize, pace) = (trials.Run<ResizeTrial>(), trials.Run<PaceTrial>());
+        var rests = Enumerable.Range(0, Launches).Select(_ => (Floor: trials.Run<FloorRestTrial>(), Game: trials.Run<RestTrial>())).ToList();
         var frame = Median(launches.Select(pair => pair.Floor.Frames.Median));
         var firstFrame = Median(launches.Select(pair => pair.Floor.FirstFrameSeconds));
         var memory = Median(launches.Select(pair => pair.Floor.PeakMemory));
@@ -34,7 +36,12 @@ static class Report
         Judge("swipe to visible movement, slowest", $"frame {play.ResponseFrames}", "frame 1", play.ResponseFrames == 1);
         Against("update without drawing, median", update.InPlay.Median, "ms", frame, 0.05);
         Judge($"allocation in {PlayTrial.RestingFrames} frames at rest", $"{play.BytesAtRest} bytes", "0 bytes", play.BytesAtRest == 0);
-        Against("peak memory", Math.Max(play.PeakMemory, levels.PeakMemory), "MB", memory, 2);
+        Against("peak memory, skipping levels", Math.Max(play.PeakMemory, levels.PeakMemory), "MB", memory, 2);
+        Against($"peak memory, {pace.Levels} levels at a player's pace", pace.PeakMemory, "MB", memory, 2);
+        Against($"processor time, {RestTrial.Frames} frames at rest", Median(rests.Select(pair => pair.Game.Seconds)), "s",
+            Median(rests.Select(pair => pair.Floor.Seconds)), 1.5);
+        Judge($"memory in MB, before and after {ResizeTrial.Resizes} resizes", $"{resize.Before:0} and {resize.After:0}", "within 25%",
+            resize.After <= resize.Before * 1.25);
         Level("objects", levels.Early.Objects, levels.Late.Objects);
         Level("textures", levels.Early.Textures, levels.Late.Textures);
         Level("memory in MB", levels.Early.Memory, levels.Late.Memory);

@@ -22,6 +22,10 @@ sealed class Trials : IDisposable
             nameof(PlayTrial) => PlayTrial.Run(dataFolder),
             nameof(UpdateTrial) => UpdateTrial.Run(dataFolder),
             nameof(LongTrial) => LongTrial.Run(dataFolder),
+            nameof(ResizeTrial) => ResizeTrial.Run(dataFolder),
+            nameof(RestTrial) => RestTrial.Run(dataFolder),
+            nameof(FloorRestTrial) => FloorRestTrial.Run(),
+            nameof(PaceTrial) => PaceTrial.Run(dataFolder),
             _ => throw new ArgumentException($"There is no trial called {name}."),
         };
         Console.WriteLine(JsonSerializer.Serialize(result));

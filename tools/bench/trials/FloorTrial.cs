@@ -44,7 +44,7 @@ sealed unsafe record FloorTrial(double FirstFrameSeconds, FrameTimes Frames, dou
         return new FloorTrial(firstFrame, clock.Measure(() => clock.Step(120)), Memory.Peak, gl.GetStringS(StringName.Renderer));
     }
 
-    static SDL_Window* OpenWindow()
+    internal static SDL_Window* OpenWindow()
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -61,7 +61,7 @@ sealed unsafe record FloorTrial(double FirstFrameSeconds, FrameTimes Frames, dou
         return window;
     }
 
-    static void PrepareQuad(GL gl)
+    internal static void PrepareQuad(GL gl)
     {
         var program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, VertexShader);
