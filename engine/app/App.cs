@@ -22,11 +22,16 @@ public static class App
 
     internal static AppDefinition Definition => _definition ?? throw NotStarted();
 
-    /// <summary>Gets the font ready in the background. It uses only the host's content folder, so a window can open meanwhile.</summary>
+    /// <summary>
+    /// Gets the font and the reading of data assets ready in the background. They use only the host's content folder and
+    /// the application's own code, so a window can open meanwhile.
+    /// </summary>
     public static void WarmUp(IHost host, AppDefinition definition)
     {
         (_host, _definition) = (host, definition);
         Font.Prepare();
+        if (definition.Scenes.Values.FirstOrDefault() is { } recipe)
+            ContentJson.Prepare(recipe.Method.Module.Assembly).LogFailure();
     }
 
     /// <summary>Makes the calling thread the main thread, runs the start-up hooks and loads the first scene.</summary>

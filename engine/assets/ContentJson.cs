@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -31,6 +32,17 @@ static class ContentJson
         },
     };
 
+    /// <summary>
+    /// Works out, in the background, how to read every kind of asset that the application defines, in the assembly given
+    /// and in those it stands on. Much of the first read of a kind goes into this, so a start-up that has it done
+    /// meanwhile reads its first files sooner.
+    /// </summary>
+    public static Task Prepare(Assembly application) => Task.Run(() =>
+    {
+        foreach (var asset in AssembliesUnder(application).SelectMany(AssetKindsOf))
+            Log.Guard(() => Options.GetTypeInfo(asset));
+    });
+
     /// <summary>Names the file that the assets read meanwhile come from.</summary>
     public static Scope Reading(string path)
     {
@@ -41,6 +53,27 @@ static class ContentJson
 
     /// <summary>The field in which reading failed; none at the top level.</summary>
     public static string? FieldOf(JsonException error) => error.Path?.TrimStart('$', '.') is { Length: > 0 } field ? field : null;
+
+    /// <summary>The assembly, and every one below it that stands on the engine: the runtime's own define no assets.</summary>
+    static List<Assembly> AssembliesUnder(Assembly application)
+    {
+        var engine = typeof(DataAsset).Assembly.GetName().Name;
+        List<Assembly> found = [application];
+        HashSet<string?> seen = [application.GetName().Name];
+        for (var next = 0; next < found.Count; next++)
+        {
+            var usesEngine = found[next].GetReferencedAssemblies().Where(reference => reference.Name == engine || UsesEngine(reference, engine));
+            found.AddRange(usesEngine.Where(reference => seen.Add(reference.Name)).Select(Assembly.Load));
+        }
+
+        return found;
+    }
+
+    static bool UsesEngine(AssemblyName name, string? engine) =>
+        Assembly.Load(name).GetReferencedAssemblies().Any(reference => reference.Name == engine);
+
+    static IEnumerable<Type> AssetKindsOf(Assembly assembly) =>
+        assembly.GetTypes().Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(DataAsset)));
 
     static ShorthandConverter<TWritten, T> Written<TWritten, T>(Func<TWritten, T> convert) => new(convert);
 
