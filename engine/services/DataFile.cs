@@ -57,4 +57,25 @@ public static class DataFile
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>
+    /// Sets an unreadable file aside, or, where even the rename fails, says once that it is left as it is and that the
+    /// named changes will not be saved over it. Returns whether the file could be set aside.
+    /// </summary>
+    public static bool TrySetAside(string path, string problem, string unsavedChanges)
+    {
+        try
+        {
+            var aside = SetAside(path);
+            Log.Warning($"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(
+                $"{path} is unreadable and cannot be set aside, so it is left as it is and {unsavedChanges} will not be saved "
+                + $"in this run: {problem} {error.Message}");
+            return false;
+        }
+    }
 }

@@ -49,19 +49,5 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
         }
     }
 
-    void SetAside(string problem)
-    {
-        try
-        {
-            var aside = DataFile.SetAside(FilePath);
-            Log.Warning($"{FilePath} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            _isHeld = true;
-            Log.Error(
-                $"{FilePath} is unreadable and cannot be set aside, so it is left as it is and changes to {key}.json will not "
-                + $"be saved in this run: {problem} {error.Message}");
-        }
-    }
+    void SetAside(string problem) => _isHeld = !DataFile.TrySetAside(FilePath, problem, $"changes to {key}.json");
 }

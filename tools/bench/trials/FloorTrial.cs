@@ -27,24 +27,29 @@ sealed unsafe record FloorTrial(double FirstFrameSeconds, FrameTimes Frames, dou
 
     public static FloorTrial Run(long launchedAt)
     {
+        var (clock, gl) = Start();
+        clock.Step();
+        var firstFrame = Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
+        return new FloorTrial(firstFrame, clock.Measure(() => clock.Step(120)), Memory.Peak, gl.GetStringS(StringName.Renderer));
+    }
+
+    /// <summary>Opens the window and readies the quad; each step of the clock draws one frame of it.</summary>
+    internal static (FrameClock Clock, GL Gl) Start()
+    {
         var window = OpenWindow();
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         PrepareQuad(gl);
-        var clock = new FrameClock(_ =>
+        return (new FrameClock(_ =>
         {
             SDL_PumpEvents();
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
             SDL_GL_SwapWindow(window);
             gl.Finish();
-        });
-
-        clock.Step();
-        var firstFrame = Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
-        return new FloorTrial(firstFrame, clock.Measure(() => clock.Step(120)), Memory.Peak, gl.GetStringS(StringName.Renderer));
+        }), gl);
     }
 
-    internal static SDL_Window* OpenWindow()
+    static SDL_Window* OpenWindow()
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -61,7 +66,7 @@ sealed unsafe record FloorTrial(double FirstFrameSeconds, FrameTimes Frames, dou
         return window;
     }
 
-    internal static void PrepareQuad(GL gl)
+    static void PrepareQuad(GL gl)
     {
         var program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, VertexShader);
