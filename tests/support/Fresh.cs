@@ -44,7 +44,6 @@ public static class Fresh
         });
         thread.Start();
         thread.Join();
-        world.Unload();
         failure?.Throw();
     }
 
@@ -67,7 +66,12 @@ public static class Fresh
             Assert.Fail($"Unexpected errors were logged:\n{string.Join('\n', Logged.Errors.Take(5))}");
     }
 
-    sealed class World() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>
+    /// The assemblies of one test. A world is never unloaded: the runtime gives the code of an unloadable one neither its
+    /// quick first compilation nor its precompiled parts, so every method would be compiled fully optimised in every test,
+    /// which took longer than most tests themselves.
+    /// </summary>
+    sealed class World() : AssemblyLoadContext(isCollectible: false)
     {
         public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
