@@ -29,7 +29,7 @@ public sealed class DesktopHost : IHost, IDisposable
             CloseOn(PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP);
             TakeDataFolder();
             App.WarmUp(this, definition);
-            _window = Own(new Window(Title, definition, icon));
+            _window = Own(new Window(Title, definition, icon, lost: CloseForLostDisplay));
             _speaker = Own(new Speaker());
             _events = new EventPump(_window, InputEvents, Close);
             Graphics = new GlGraphics(_window);
@@ -88,6 +88,13 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         while (_owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    /// <summary>Nothing more can be shown, but the level the player just finished can still be saved.</summary>
+    void CloseForLostDisplay()
+    {
+        Log.Warning("The display went away, so Tessella closes.");
+        Close();
     }
 
     void TakeDataFolder()

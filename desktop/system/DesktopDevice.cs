@@ -4,8 +4,14 @@ using System.Net.NetworkInformation;
 namespace Tessella.Desktop;
 
 /// <summary>The computer, and over the bridge a phone that has no vibrator and can relaunch the game.</summary>
-public sealed class DesktopDevice(Action close) : IDevice
+/// <param name="handOver">
+/// Gives a link that the game may open to the system, and tells why nothing could open it, if nothing could. By default
+/// the system's own opener.
+/// </param>
+public sealed class DesktopDevice(Action close, Func<Uri, Task<string?>>? handOver = null) : IDevice
 {
+    readonly LinkOpener _links = new(handOver ?? LinkOpener.HandToSystem);
+
     public DevicePlatform Platform =>
         OperatingSystem.IsWindows() ? DevicePlatform.Windows
         : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
@@ -21,7 +27,7 @@ public sealed class DesktopDevice(Action close) : IDevice
     /// <summary>Whether the game is to start anew once it has closed.</summary>
     public bool WantsRelaunch { get; private set; }
 
-    public void OpenLink(string address) => LinkOpener.Open(address);
+    public void OpenLink(string address) => _links.Open(address);
 
     public IDeviceObject Class(string name) => name switch
     {

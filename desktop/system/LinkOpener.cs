@@ -4,21 +4,21 @@ using System.Diagnostics;
 namespace Tessella.Desktop;
 
 /// <summary>
-/// Hands web addresses and the pages that ship with the game to the system's opener, whose exit code tells whether
-/// anything could open them. The opener would also run programs and hand other schemes to whatever claims them.
+/// Hands web addresses and the pages that ship with the game to the system, and nothing else: the system's opener
+/// would also run programs and hand other schemes to whatever claims them.
 /// </summary>
-static class LinkOpener
+/// <param name="handOver">Gives an address to the system, and tells why nothing could open it, if nothing could.</param>
+sealed class LinkOpener(Func<Uri, Task<string?>> handOver)
 {
-    public static void Open(string address) => Task.Run(async () =>
+    public void Open(string address) => Task.Run(async () =>
     {
         if (await TroubleOpening(address) is { } trouble)
             Log.Warning($"Nothing could open {address}: {trouble}");
     }).LogFailure();
 
-    static async Task<string?> TroubleOpening(string address)
+    /// <summary>The system's opener, whose exit code tells whether anything could open the address.</summary>
+    public static async Task<string?> HandToSystem(Uri link)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || !(link.Scheme is "http" or "https" || IsShippedPage(link)))
-            return "Only web addresses and the pages that ship with the game are opened.";
         try
         {
             if (OperatingSystem.IsWindows())
@@ -36,6 +36,11 @@ static class LinkOpener
             return error.Message;
         }
     }
+
+    async Task<string?> TroubleOpening(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var link) && (link.Scheme is "http" or "https" || IsShippedPage(link))
+            ? await handOver(link)
+            : "Only web addresses and the pages that ship with the game are opened.";
 
     /// <summary>Opening any other file could run it.</summary>
     static bool IsShippedPage(Uri link) =>

@@ -23,8 +23,10 @@ sealed unsafe class Window : IDisposable
     Task<Bitmap?>? _icon;
     bool? _waitsForDisplay;
     bool _isExposed;
+    bool _isLost;
 
-    public Window(string title, AppDefinition definition, Task<Bitmap?> icon)
+    /// <param name="lost">Called when the display goes away, after which the window shows nothing and hears nothing.</param>
+    public Window(string title, AppDefinition definition, Task<Bitmap?> icon, Action lost)
     {
         _icon = icon;
         SDL_SetAppMetadata(title, definition.Version, definition.Identifier);
@@ -41,6 +43,11 @@ sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(_handle, LeastHeight * 9 / 16, LeastHeight);
         Measure();
+        DisplayLoss.Watch(_handle, () =>
+        {
+            _isLost = true;
+            lost();
+        });
     }
 
     public Viewport Viewport { get; private set; }
@@ -115,11 +122,20 @@ sealed unsafe class Window : IDisposable
         _icon = null;
     }
 
+    /// <summary>
+    /// Without a display there is nothing left to take down, and the window library's other connections to it would
+    /// end the process on the spot.
+    /// </summary>
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_handle);
-        SDL_Quit();
+        if (!_isLost)
+        {
+            SDL_GL_DestroyContext(_context);
+            SDL_DestroyWindow(_handle);
+            SDL_Quit();
+        }
+
+        DisplayLoss.Stop();
     }
 
     static void StartVideo()

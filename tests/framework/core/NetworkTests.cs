@@ -32,7 +32,9 @@ public class NetworkTests
         Network.SetCheckConnectionState(true);
         Network.CheckConnection();
         Network.CheckConnection();
-        host.StepSeconds(6);
+        host.StepSeconds(4.9);
+        Assert.Equal((1, true), (server.Requests, Network.IsNetworkAvailable));
+        host.StepSeconds(0.3);
         Assert.Equal((2, true), (server.Requests, Network.IsNetworkAvailable));
 
         Network.StopCheckConnection();

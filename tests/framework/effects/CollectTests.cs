@@ -63,6 +63,42 @@ public class CollectTests
         Assert.Equal(flights.From.Transform.Position, item.Transform.Position);
     });
 
+    /// <summary>
+    /// Halfway there, an arc whose control point stands a fifth of the way aside is a tenth of the way aside. The camera
+    /// is on its side, so that its right is no direction an item would take by default.
+    /// </summary>
+    [Fact]
+    public void Without_a_camera_a_world_item_bulges_the_way_its_last_flight_did() => Fresh.App(host =>
+    {
+        var flights = new Flights();
+        flights.Camera.Transform.WorldAngles = new Vector3(0, 0, 90);
+        var config = new CollectConfig
+        {
+            m_delayTime = new(1, 1),
+            m_delayStartTime = new(0, 0),
+            m_posPerp = new(0.5f, 0.5f),
+            m_lenghtPerp = new(0.2f, 0.2f),
+            m_pathDirection = CollectConfig.PathDirection.Right,
+        };
+        var from = new SceneObject("Chest").Spawn();
+        var to = new SceneObject("Goal", new Transform { LocalPosition = new(0, 0, 10) }).Spawn();
+        List<Vector3> halfway = [];
+
+        foreach (var withCamera in new[] { true, false })
+        {
+            flights.Camera.Enabled = withCamera;
+            flights.Controller.ResourceFlight(CollectTypeFly.WorldToWorld, from, to, 1, config);
+            var item = Assert.Single(flights.Pool.m_protoWorldInfo.m_outPool);
+            host.StepSeconds(0.5);
+            halfway.Add(item.Transform.Position);
+            host.StepSeconds(1);
+        }
+
+        Assert.Equal(0, halfway[0].X, tolerance: 0.05);
+        Assert.Equal(1, MathF.Abs(halfway[0].Y), tolerance: 0.05);
+        Assert.Equal(halfway[0], halfway[1]);
+    });
+
     [Fact]
     public void A_flight_that_loses_its_target_is_counted_off() => Fresh.App(host =>
     {

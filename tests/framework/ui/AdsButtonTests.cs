@@ -91,6 +91,35 @@ public class AdsButtonTests
     });
 
     [Fact]
+    public void A_disabled_button_stops_looking_for_advertisements() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        var found = 0;
+        button.OnAdLoaded += () => found++;
+        ad.IsReady = true;
+
+        button.DisableAdsGraphic();
+        host.StepSeconds(1);
+
+        Assert.Equal(0, found);
+    });
+
+    [Fact]
+    public void A_button_given_a_plain_action_looks_ready_and_runs_only_that() => Fresh.App(host =>
+    {
+        var (button, ad) = Spawn();
+        var clicks = 0;
+
+        button.Init(() => clicks++);
+        host.Tap(button.Object);
+
+        Assert.Equal(("ready", 1), (LookOf(button), clicks));
+        ad.IsReady = true;
+        host.Tap(button.Object);
+        Assert.Equal(("ready", 2), (LookOf(button), clicks));
+    });
+
+    [Fact]
     public void A_destroyed_button_hears_nothing_more_however_often_it_was_initialised() => Fresh.App(host =>
     {
         var (button, ad) = Spawn();

@@ -72,6 +72,24 @@ public class ButtonTests
         Assert.Equal(announced, string.Join(' ', seen));
     });
 
+    /// <summary>The listener starts no play, so a hide has nothing to wait for.</summary>
+    [Theory]
+    [InlineData(true, true, "Show")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "Hide")]
+    [InlineData(false, false, "")]
+    public void A_controller_shows_or_hides_at_once_and_announces_it_when_animated(bool visible, bool animated, string announced) =>
+        Fresh.App(_ =>
+        {
+            List<AnimType> seen = [];
+            var button = TestApp.Spawn(new ButtonController { m_showHide = new((type, _) => seen.Add(type)) });
+            button.Object.Active = !visible;
+
+            button.SetVisible(visible, animated);
+
+            Assert.Equal((visible, announced), (button.Object.Active, string.Join(' ', seen)));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

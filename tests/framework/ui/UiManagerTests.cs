@@ -66,6 +66,21 @@ public class UiManagerTests
         });
 
     [Fact]
+    public void The_current_panel_shown_again_neither_plays_its_show_again_nor_hides_the_panels_below() => Fresh.Host(host =>
+    {
+        var ui = new Panels(host);
+        ui.ShowAndSettle("A");
+        ui.ShowAndSettle("B");
+
+        ui.Show("B");
+        ui.Show("B", alone: true);
+        host.Step(2);
+
+        ui.ShouldHaveSeen("");
+        Assert.Equal("B", ui.PanelName);
+    });
+
+    [Fact]
     public void Two_requests_share_one_load_and_each_shows() => Fresh.Host(host =>
     {
         var ui = new Panels(host);

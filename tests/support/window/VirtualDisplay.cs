@@ -52,9 +52,17 @@ public sealed class VirtualDisplay : IDisposable
         return bitmap;
     }
 
+    /// <summary>Ends the server at once, as a crash would, under whatever is on it.</summary>
+    public void Kill()
+    {
+        _server.Kill();
+        _server.WaitForExit();
+    }
+
     public void Dispose()
     {
-        Signals.Send("TERM", _server.Id);
+        if (!_server.HasExited)
+            Signals.Send("TERM", _server.Id);
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Tessella.Tests;
+
+/// <summary>The real game when its display goes away, as when the X server ends under it.</summary>
+public sealed class LostDisplayTests() : DesktopTest("Tessella")
+{
+    /// <summary>The first level with a skip button, counted from 0.</summary>
+    const int Level = 4;
+
+    /// <summary>The skip button, in canvas units.</summary>
+    static readonly (float X, float Y) Skip = (540, 242);
+
+    [Fact]
+    public void A_level_solved_just_before_the_display_goes_away_stays_solved()
+    {
+        Directory.CreateDirectory(Data["FileData"]);
+        File.WriteAllText(Data["FileData/Player.json"], $$"""{ "_level": {{Level}}, "_tutorial": true, "_rateUs": true }""");
+        var game = Start();
+        SkipUntilCompleted(new AppWindow(Display));
+        Assert.Equal(Level, SavedLevel());
+
+        Display.Kill();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.EndsWith("Warning: The display went away, so Tessella closes."));
+        using var display = new VirtualDisplay();
+        using var next = new RunningProgram("Tessella", display, ["--data-dir", Data.Path]);
+        Eventually.Passes(() => Assert.Equal([Level + 1, Level + 2], StartedLevels()));
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(Data["Tessella.log"]));
+    }
+
+    /// <summary>Its advertisement plays, and the victory screen follows, which stays for a second and a half.</summary>
+    void SkipUntilCompleted(AppWindow window)
+    {
+        for (var waited = Stopwatch.StartNew(); !Events().Contains("level_completed"); Thread.Sleep(200))
+        {
+            Assert.True(waited.Elapsed < Eventually.Patience, "No level was completed by skipping.");
+            window.Click(Skip.X, Skip.Y);
+        }
+    }
+
+    int SavedLevel() => JsonNode.Parse(File.ReadAllText(Data["FileData/Player.json"]))!["_level"]!.GetValue<int>();
+
+    /// <summary>The numbers that the player has seen over the board, counted from 1.</summary>
+    int[] StartedLevels() =>
+        [.. Entries().Where(entry => (string?)entry["event"] == "level_started").Select(entry => (int)entry["value"]!)];
+
+    string[] Events() => [.. Entries().Select(entry => (string)entry["event"]!)];
+
+    JsonNode[] Entries() => File.Exists(Data["analytics.jsonl"])
+        ? [.. File.ReadLines(Data["analytics.jsonl"]).Where(line => line.EndsWith('}')).Select(line => JsonNode.Parse(line)!)]
+        : [];
+}
