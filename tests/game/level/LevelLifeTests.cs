@@ -27,6 +27,32 @@ public class LevelLifeTests
         new TestPlayer(game).Play();
     });
 
+    // The blocks fade from the frame in which the level ends; the completion, and the victory after it, waits ten frames.
+    [Theory]
+    [InlineData(false, 9)]
+    [InlineData(true, 12 + 9)]
+    public void A_level_counts_as_complete_ten_frames_after_it_ends_and_a_skip_ends_it_a_fifth_of_a_second_late(
+        bool isSkipped, int frames) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, tutorialDone: true, rateUsDone: true);
+        (long? endedAt, long? completedAt) = (null, null);
+        ModeController.OnComplete += () => endedAt ??= Time.Frame;
+        PuzzleController.OnPuzzleComplete += () => completedAt ??= Time.Frame;
+
+        if (isSkipped)
+        {
+            UIEvents.InvokeSkipButtonPressed();
+            endedAt = Time.Frame;
+        }
+        else
+        {
+            new TestPlayer(game).Solve();
+        }
+
+        host.StepUntil(() => completedAt is not null);
+        Assert.Equal(frames, completedAt - endedAt);
+    });
+
     [Theory]
     [InlineData(Mode.Swipe)]
     [InlineData(Mode.Drag)]
