@@ -37,6 +37,7 @@ public class TutorialTests
     [Fact]
     public void The_hand_comes_half_a_second_after_the_text_and_presses_before_it_slides() => Fresh.Host(host =>
     {
+        Chance.Source = new Random(1);
         App.Start(host, TessellaApp.Definition);
         host.StepUntil(() => TutorialManager.Instance is { } tutorial && tutorial._text.Color.A > 0, seconds: 20);
 
