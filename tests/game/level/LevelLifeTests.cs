@@ -27,7 +27,8 @@ public class LevelLifeTests
         new TestPlayer(game).Play();
     });
 
-    // The blocks fade from the frame in which the level ends; the completion, and the victory after it, waits ten frames.
+    // The blocks begin to fade in the frame in which the level ends, which counts as the first of the ten frames that pass
+    // before the picture, the floors and the sound answer. A skip first waits a fifth of a second: twelve frames.
     [Theory]
     [InlineData(false, 9)]
     [InlineData(true, 12 + 9)]

@@ -63,6 +63,7 @@ public class GuidanceTests
     [Fact]
     public void A_lesson_cannot_be_tapped_away_in_its_first_three_seconds() => Fresh.Host(host =>
     {
+        // The lesson locks the board as it starts.
         var lockedAt = float.NaN;
         UIEvents.InputLock += locked => lockedAt = locked && float.IsNaN(lockedAt) ? Time.Now : lockedAt;
         var game = RunningGame.Start(host, level: 6, tutorialDone: true, rateUsDone: true);
