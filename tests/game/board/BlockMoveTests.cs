@@ -37,6 +37,30 @@ public class BlockMoveTests
         Assert.Equal(["first", "third"], reports);
     });
 
+    // Both frame-by-frame moves are held still here, so that only the distance decides.
+    [Theory]
+    [InlineData(0.099f, true)]
+    [InlineData(0.101f, false)]
+    public void A_block_moved_frame_by_frame_snaps_to_its_cell_from_a_tenth_of_a_cell_away(float distance, bool snaps) =>
+        Fresh.Host(host =>
+        {
+            var block = Board.From(RunningGame.Start(host, tutorialDone: true), "1 .")[0, 0];
+            var target = block.GridPosiiton + Vector3.UnitX;
+            var near = target - Vector3.UnitX * distance;
+            var arrivals = 0;
+
+            foreach (var move in (Action[])[
+                () => block.Move(target, speed: 0, multiplySpeed: 0, () => arrivals++),
+                () => block.Move(false, 0, 0, near, target, () => arrivals++, null)])
+            {
+                (block.Transform.LocalPosition, block.IsManualMove) = (near, true);
+                move();
+                Assert.Equal((snaps ? target : near, !snaps), (block.Transform.LocalPosition, block.IsManualMove));
+            }
+
+            Assert.Equal(snaps ? 2 : 0, arrivals);
+        });
+
     [Fact]
     public void A_block_leans_along_its_slide_wherever_it_is_on_a_scaled_board() => Fresh.Host(host =>
     {

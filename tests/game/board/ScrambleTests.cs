@@ -57,19 +57,19 @@ public class ScrambleTests
         game.ShouldBeSound();
     });
 
+    // "1 2 ." over an empty row: two steps of the walker from the right end shift the whole row along by one.
     [Fact]
     public void A_picture_that_is_only_shifted_does_not_pass_for_scrambled() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, tutorialDone: true);
-        for (var attempt = 0; attempt < 20; attempt++)
+        for (var attempt = 0; attempt < 30; attempt++)
         {
-            game.Launch(Text(2, 2, 2, scramble: 2));
+            game.Launch(Text(3, 2, 2, scramble: 2));
 
-            var (left, right) = (BlockNumbered("1"), BlockNumbered("2"));
-            Assert.NotEqual(left.Cell.Neighbour(TypeSide.Right), right.Cell);
+            var offsets = game.Grid.Blocks().Where(block => block.IsPuzzleBlock)
+                .Select(block => (block.GridX - block.OriginGridX, block.GridY - block.OriginGridY));
+            Assert.True(offsets.Distinct().Count() > 1, $"The board was only shifted: {string.Join(' ', offsets)}");
         }
-
-        PuzzleElementsInfo BlockNumbered(string number) => game.Grid.Blocks().Single(block => block.text.Text == number);
     });
 
     [Fact]

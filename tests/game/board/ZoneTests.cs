@@ -25,6 +25,25 @@ public class ZoneTests
             Scenes.FindAll<PuzzleWall>().Any(wall => wall.IsInit && (wall.BaseGridY, wall.BaseGridX) == (row, column));
     });
 
+    // The walls share one material, which outlives the level that painted it.
+    [Fact]
+    public void Each_level_paints_its_walls_in_the_rim_colour_of_its_theme() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 4, tutorialDone: true, rateUsDone: true);
+        var first = WallColour();
+        Assert.Equal(Themes().CurrentConfig.BordersColor, first);
+
+        new TestPlayer(game).Play();
+
+        Assert.Equal(Themes().CurrentConfig.BordersColor, WallColour());
+        Assert.NotEqual(first, WallColour());
+
+        static BackgroundCollection Themes() => Preloader.GameCollections.BackgroundCollection;
+
+        static Color WallColour() => Assert.Single(Scenes.FindAll<PuzzleWall>()
+            .Select(wall => wall.blockBorder.SharedMaterial!.ColorOf(ShaderGlobal.ColorMain)).Distinct());
+    });
+
     [Fact]
     public void A_board_with_no_cell_outside_it_gets_no_walls_and_no_rim() => Fresh.Host(host =>
     {

@@ -75,6 +75,26 @@ public class DragTests
         board.ShouldLookLike("1 2 . .");
     });
 
+    // The line glides 13.5 cells a second while the pull is held, and snaps to its cells from a tenth of one away.
+    [Fact]
+    public void With_drag_and_swipe_a_held_pull_glides_the_line_a_cell_in_four_frames() => Fresh.Host(host =>
+    {
+        var board = Board.From(RunningGame.Start(host, level: 1, mode: Mode.DragAndSwipe), "1 2 . .");
+        var (front, start) = (board[0, 1].Transform, board[0, 1].Transform.LocalPosition.X);
+        host.Press(board.PixelOf(0, 0));
+        host.Move(board.PixelOf(0, 0, Right, 0.3f));
+
+        var travel = Enumerable.Range(0, 4).Select(_ =>
+        {
+            host.Step();
+            return MathF.Round(front.LocalPosition.X - start, 3);
+        });
+
+        Assert.Equal([0.225f, 0.45f, 0.675f, 1], travel.ToList());
+        host.Release(board.PixelOf(0, 0, Right, 0.3f));
+        board.ShouldLookLike(". 1 2 .");
+    });
+
     [Fact]
     public void A_shifted_picture_is_not_solved_by_dragging() => Fresh.Host(host =>
     {

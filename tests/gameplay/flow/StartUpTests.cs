@@ -7,18 +7,23 @@ public class StartUpTests
     [Fact]
     public void The_bar_runs_through_three_stages_and_gives_way_to_the_first_level() => Fresh.Host(host =>
     {
-        List<double> progress = [];
-        Preloader.ChangeProgress += value => progress.Add(Math.Round(value, 4));
+        List<(double Value, float At)> progress = [];
+        Preloader.ChangeProgress += value => progress.Add((Math.Round(value, 4), Time.Now));
 
         RunningGame.Start(host);
 
-        Assert.Equal([0, 0.165, 0.33, 0.4125, 0.495, 0.66, 1], progress.Distinct());
+        Assert.Equal([0, 0.165, 0.33, 0.4125, 0.495, 0.66, 1], progress.Select(step => step.Value).Distinct());
+        // Even a publisher that is ready at once costs two waits of a quarter of a second.
+        Assert.Equal([0.25, 0.25], [Between(0, 0.165), Between(0.165, 0.33)]);
         Assert.Equal(
             [GameScenes.Main, GameScenes.MainUI],
             GameScenes.Panels.Prepend(GameScenes.Main).Prepend(GameScenes.PreLoader).Where(scene => Scenes.Find(scene) is not null));
         Assert.Single(Scenes.FindAll<InputModule>());
         Assert.Contains(host.Audio.Played, voice => voice is { Name: "music-1", WasStopped: false });
         Assert.Contains("application_loaded", File.ReadAllText(Path.Combine(host.DataFolder, "analytics.jsonl")));
+
+        double Between(double first, double then) => Math.Round(At(then) - At(first), 3);
+        float At(double value) => progress.First(step => step.Value == value).At;
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Game.Tutorial;
+using Tessella.Recipes;
 using Mode = Game.Level.PuzzleController.TypeModeTouchController;
 
 namespace Tessella.Tests;
@@ -30,6 +31,26 @@ public class TutorialTests
             ShouldStayAway(host);
             game.Tap("Restart");
         }
+    });
+
+    // The text begins to fade in as the tutorial starts; the hand follows, and presses for thirty frames before it slides.
+    [Fact]
+    public void The_hand_comes_half_a_second_after_the_text_and_presses_before_it_slides() => Fresh.Host(host =>
+    {
+        Chance.Source = new Random(1);
+        App.Start(host, TessellaApp.Definition);
+        host.StepUntil(() => TutorialManager.Instance is { } tutorial && tutorial._text.Color.A > 0, seconds: 20);
+
+        host.Step(29);
+        Assert.False(Hand.Object.IsLive);
+        host.Step();
+        Assert.True(Hand.Object.IsLive);
+
+        var pressed = Hand.AnchoredPosition;
+        host.Step(29);
+        Assert.Equal(pressed, Hand.AnchoredPosition);
+        host.Step();
+        Assert.NotEqual(pressed, Hand.AnchoredPosition);
     });
 
     [Fact]

@@ -27,6 +27,62 @@ public class LevelLifeTests
         new TestPlayer(game).Play();
     });
 
+    // The blocks begin to fade in the frame in which the level ends, which counts as the first of the ten frames that pass
+    // before the picture, the floors and the sound answer. A skip first waits a fifth of a second: twelve frames.
+    [Theory]
+    [InlineData(false, 9)]
+    [InlineData(true, 12 + 9)]
+    public void A_level_counts_as_complete_ten_frames_after_it_ends_and_a_skip_ends_it_a_fifth_of_a_second_late(
+        bool isSkipped, int frames) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, tutorialDone: true, rateUsDone: true);
+        (long? endedAt, long? completedAt) = (null, null);
+        ModeController.OnComplete += () => endedAt ??= Time.Frame;
+        PuzzleController.OnPuzzleComplete += () => completedAt ??= Time.Frame;
+
+        if (isSkipped)
+        {
+            UIEvents.InvokeSkipButtonPressed();
+            endedAt = Time.Frame;
+        }
+        else
+        {
+            new TestPlayer(game).Solve();
+        }
+
+        host.StepUntil(() => completedAt is not null);
+        Assert.Equal(frames, completedAt - endedAt);
+    });
+
+    // The blocks take 0.6 s to fade, in the look of each kind.
+    [Fact]
+    public void At_the_solve_every_kind_of_block_fades_its_own_look() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1, tutorialDone: true, rateUsDone: true);
+        var board = Board.From(game, "* 1 . / o $ .", solved: "* . 1 / o $ .");
+        var endedAt = float.NaN;
+        ModeController.OnComplete += () => endedAt = float.IsNaN(endedAt) ? Time.Now : endedAt;
+        PuzzleElementsAnimation Looks(int row, int column) => board[row, column].Object.Get<PuzzleElementsAnimation>();
+        var (ice, block, stone, cover) = (Looks(0, 0), Looks(0, 1), Looks(1, 0), Looks(1, 1));
+        Func<float>[] alphas =
+        [
+            () => block._cubeRenderer.SharedMaterial!.Float(ShaderGlobal.Alfa),
+            () => block._numberText.Color.A,
+            () => ice._lockedBlock.OwnMaterial.Float(ShaderGlobal.Alfa),
+            () => stone._woodRenderer.OwnMaterial.Float(ShaderGlobal.Alfa),
+            () => cover._adsRenderer.OwnMaterial.Float(ShaderGlobal.Alfa),
+            () => cover._adsSpriteRenderers[0].Color.A,
+        ];
+
+        board.Swipe(0, 1, TypeSide.Right);
+        host.StepUntil(() => !float.IsNaN(endedAt));
+        host.StepUntil(() => Time.Now >= endedAt + 0.55f);
+        Assert.All(alphas, alpha => Assert.True(alpha() > 0));
+
+        host.StepUntil(() => Time.Now >= endedAt + 0.6f + HeadlessHost.FrameTime);
+        Assert.All(alphas, alpha => Assert.Equal(0, alpha()));
+    });
+
     [Theory]
     [InlineData(Mode.Swipe)]
     [InlineData(Mode.Drag)]

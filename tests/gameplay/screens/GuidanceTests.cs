@@ -60,6 +60,27 @@ public class GuidanceTests
         Assert.Empty(Scenes.FindAll<BlockHint>());
     });
 
+    [Fact]
+    public void A_lesson_cannot_be_tapped_away_in_its_first_three_seconds() => Fresh.Host(host =>
+    {
+        // The lesson locks the board as it starts.
+        var lockedAt = float.NaN;
+        UIEvents.InputLock += locked => lockedAt = locked && float.IsNaN(lockedAt) ? Time.Now : lockedAt;
+        var game = RunningGame.Start(host, level: 6, tutorialDone: true, rateUsDone: true);
+        var lesson = Assert.Single(Scenes.FindAll<FullScreenHint>());
+
+        host.StepUntil(() => Time.Now >= lockedAt + 2.9f);
+        host.Tap(Screen.Size / 2);
+        host.Step();
+        Assert.Equal(1, lesson._canvasGroup.Alpha);
+
+        host.StepUntil(() => Time.Now >= lockedAt + 3);
+        host.Tap(Screen.Size / 2);
+        host.StepSeconds(0.6);
+        Assert.False(lesson.Object.IsLive);
+        Assert.True(game.Controller.TakesInput);
+    });
+
     [Theory]
     [InlineData(6, "Stones lesson")]
     [InlineData(10, "Ice lesson")]
@@ -115,6 +136,25 @@ public class GuidanceTests
             Assert.Equal(reminder, Scenes.FindAll<BlockHint>().SingleOrDefault()?.Object.Name);
             Assert.True(game.Controller.TakesInput);
         });
+
+    // Each level is listed for the stones and the covers reminders as well.
+    [Theory]
+    [InlineData(11, """{ "FullScreenHintIce": 0 }""", "Ice hint")]
+    [InlineData(7, """{ "FullScreenHintStone": 0 }""", "Stone hint")]
+    public void A_level_listed_for_several_reminders_shows_ice_before_stones_before_covers(
+        int number, string publisher, string reminder) => Fresh.Host(host =>
+    {
+        RunningGame.Start(host, level: 0, tutorialDone: true, publisher: publisher);
+        var hints = Assert.Single(Scenes.FindAll<HintManager>());
+        hints.HintsConfig.StoneHintLevel.Add(number);
+        hints.HintsConfig.AdsHintLevels.Add(number);
+
+        Player.SetLevel(number - 1);
+        hints.OnLevelLoaded();
+        host.StepSeconds(0.6);
+
+        Assert.Equal(reminder, Assert.Single(Scenes.FindAll<BlockHint>()).Object.Name);
+    });
 
     [Fact]
     public void A_reminder_that_follows_another_stays_when_the_first_has_faded() => Fresh.Host(host =>

@@ -114,6 +114,30 @@ public class LevelToLevelTests
     });
 
     [Fact]
+    public void The_card_takes_the_levels_colour_and_the_victory_fades_in_0_35_s_once_the_next_level_has_loaded() =>
+        Fresh.Host(host =>
+        {
+            var game = RunningGame.Start(host, level: 1, tutorialDone: true, rateUsDone: true);
+            var (themes, loadedAt) = (Preloader.GameCollections.BackgroundCollection, float.NaN);
+            var (colour, counter) = (themes.GetColorToPaintPictureBackground(), themes.CurrentConfig.CurrentColorIndex);
+            UIEvents.LevelLoaded += () => loadedAt = Time.Now;
+
+            new TestPlayer(game).Solve();
+            host.StepUntil(() => game.IsOpen(GameScenes.VictoryScreen));
+            var screen = Assert.Single(Scenes.FindAll<VictoryScreenPanel>());
+            Assert.Equal(colour, screen._victoryTexture._pictureBackground.Color);
+            Assert.Equal(counter + 1, themes.CurrentConfig.CurrentColorIndex);
+
+            host.StepUntil(() => !float.IsNaN(loadedAt));
+            var fade = screen._victoryHideAnimation._canvasGroup;
+            host.StepSeconds(0.3);
+            Assert.True(fade.Alpha > 0);
+            host.StepSeconds(0.05);
+            Assert.Equal(0, fade.Alpha);
+            host.StepUntil(() => !game.IsOpen(GameScenes.VictoryScreen), seconds: 0.1);
+        });
+
+    [Fact]
     public void Every_victory_shows_two_phrases_and_gives_them_back() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);

@@ -46,6 +46,26 @@ public class SettingsMenuTests
         Assert.True(game.CanTap("Music") && game.CanTap("Support"));
     });
 
+    // The menu unfolds in 0.32 s and folds its toggles in 0.24 s; the support button takes the longer time both ways.
+    [Fact]
+    public void The_support_button_folds_away_more_slowly_than_the_toggles() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var menu = Assert.Single(Scenes.FindAll<UI.MainUI.SettingsButton>());
+        var (toggle, support) = (menu._soundButton.Object.Rect, menu._supportButton.Object.Rect);
+        var closed = toggle.Position;
+        OpenMenu(game);
+
+        game.Tap("Settings");
+        var foldedAt = Time.Now;
+        host.StepUntil(() => toggle.Position == closed);
+        var toggleTime = Time.Now - foldedAt;
+        host.StepUntil(() => support.Position == closed);
+
+        Assert.Equal(0.24, toggleTime, tolerance: HeadlessHost.FrameTime);
+        Assert.Equal(0.32, Time.Now - foldedAt, tolerance: HeadlessHost.FrameTime);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,6 +10,31 @@ public class SkipAndRestartTests
     public void Skip_is_offered_from_the_fifth_level(int level, bool offered) => Fresh.Host(host =>
         Assert.Equal(offered, RunningGame.Start(host, level, rateUsDone: true).CanTap("Skip")));
 
+    // The debug panel changes the level under a main panel that stays loaded.
+    [Fact]
+    public void Skip_fades_in_thirty_frames_after_the_fifth_level_is_built_under_the_same_panel() => Fresh.Host(host =>
+    {
+        host.IsDevelopmentBuild = true;
+        var game = RunningGame.Start(host, level: 3, tutorialDone: true, rateUsDone: true);
+        var skip = Assert.Single(Scenes.FindAll<SkipButton>()).Object.Get<CanvasGroup>();
+        long? builtAt = null;
+        UIEvents.LevelInitialised += () => builtAt ??= Time.Frame;
+        game.Tap("Settings");
+        host.StepSeconds(1);
+        game.Tap("Debug");
+        host.StepSeconds(1);
+
+        game.Tap("Next");
+        host.StepUntil(() => builtAt is not null);
+        host.StepUntil(() => Time.Frame == builtAt + 29);
+        Assert.Equal(0, skip.Alpha);
+        host.Step();
+        Assert.InRange(skip.Alpha, 0.01f, 0.5f);
+
+        host.StepSeconds(0.5);
+        Assert.Equal((1, true), (skip.Alpha, skip.Interactable));
+    });
+
     [Fact]
     public void Skip_pays_only_for_an_advertisement_watched_to_the_end() => Fresh.Host(host =>
     {
