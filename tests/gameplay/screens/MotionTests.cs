@@ -27,6 +27,8 @@ public class MotionTests
         Assert.Equal(rest, Brightness(paint.Color), 0.001);
 
         // Pressed again while it still brightens, it must not end up bright under the finger.
+        host.Press(pixel);
+        host.StepSeconds(0.1);
         host.Release(pixel);
         host.Press(pixel);
         host.StepSeconds(0.3);
