@@ -28,7 +28,10 @@ public static partial class Ui
         return ThickButton(name, new ButtonController { OnClick = onClick }, colours, width, 128, content);
     }
 
-    /// <summary>A slab whose face, with the content on it, sinks under a press; that of a <see cref="ButtonController"/> darkens too.</summary>
+    /// <summary>
+    /// A slab whose face, with the content on it, sinks under a press. The face of a <see cref="ButtonController"/> darkens
+    /// as well, through the button's state event.
+    /// </summary>
     public static SceneObject ThickButton(
         string name, Button button, ButtonStyle style, float width, float height, params ReadOnlySpan<SceneObject> content)
     {

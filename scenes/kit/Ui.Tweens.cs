@@ -1,8 +1,8 @@
 namespace Tessella.Recipes;
 
-/// <summary>Tweeners for the animation events of panels and buttons. Each runs from fixed values, whatever came before.</summary>
 public static partial class Ui
 {
+    // Tweeners for the animation events of panels and buttons. Each runs from fixed values, whatever came before.
     const float PressTime = 0.06f;
     const float ReleaseTime = 0.15f;
     const float PressShade = 0.16f;
@@ -31,11 +31,14 @@ public static partial class Ui
         return
         [
             Tweener(AnimType.Show, spring, Fade(screen, 0, 1, 0.2f)),
-            Tweener(AnimType.Hide, Resize(card, 1, 0.88f, 0.2f, Ease.InQuad), Fade(screen, 1, 0, 0.2f) with { m_changeInteractable = true }),
+            Tweener(AnimType.Hide,
+                Resize(card, 1, 0.88f, 0.2f, Ease.InQuad),
+                Fade(screen, 1, 0, 0.2f) with { m_changeInteractable = true }),
         ];
     }
 
-    static UiTweener Tweener(AnimType kind, params UiAnimTweenObj[] changes) => new() { m_animType = kind, m_animTweenObjs = [.. changes] };
+    static UiTweener Tweener(AnimType kind, params UiAnimTweenObj[] changes) =>
+        new() { m_animType = kind, m_animTweenObjs = [.. changes] };
 
     static UiAnimTweenObj Recolour(Graphic surface, Color from, Color to, float time) => new()
     {

@@ -43,9 +43,9 @@ public static class RateUsScene
             .As(out Image picture);
 
         // The shade is a tint, since a picked star pulses in scale.
-        var button = new ButtonController { Image = picture, m_changeButtonState = star.Tweening(Ui.ShadeWhenPressed(picture)) };
+        var states = star.Tweening(Ui.ShadeWhenPressed(picture));
         return star.With(
-            button,
+            new ButtonController { Image = picture, m_changeButtonState = states },
             new ButtonShake { _endScale = 1.3f, _animationCurve = new((0, 0), (0.3f, 1, Ease.OutQuad), (1, 0, Ease.OutBack)) });
     }
 
