@@ -4,6 +4,7 @@ public class MotionTests
 {
     [Theory]
     [InlineData(1, "Settings", "Face")]
+    [InlineData(1, "Restart", "Face")]
     [InlineData(4, "Star 3", "Star 3")]
     public void A_held_button_darkens_and_brightens_once_let_go(int level, string button, string surface) => Fresh.Host(host =>
     {
