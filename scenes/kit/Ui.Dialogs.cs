@@ -25,12 +25,10 @@ public static partial class Ui
         Rounded("Face", Palette.Sky, 56),
         Title(text, 76));
 
-    /// <summary>The clip in which a card springs up.</summary>
-    public static Clip PopIn(SceneObject card) =>
-        new Clip(nameof(AnimType.Show)).Scale(card.Rect, (0, 0.8f), (0.3f, 1, Ease.OutBack));
-
     /// <summary>The clip in which a card springs up while its whole screen fades in.</summary>
-    public static Clip PopIn(SceneObject card, CanvasGroup screen) => PopIn(card).Fade(screen, (0, 0), (0.2f, 1));
+    public static Clip PopIn(SceneObject card, CanvasGroup screen) => new Clip(nameof(AnimType.Show))
+        .Scale(card.Rect, (0, 0.8f), (0.3f, 1, Ease.OutBack))
+        .Fade(screen, (0, 0), (0.2f, 1));
 
     public static Clip PopOut(SceneObject card, CanvasGroup screen) =>
         new Clip(nameof(AnimType.Hide)).Scale(card.Rect, (0, 1), (0.2f, 0.88f, Ease.InQuad)).Fade(screen, (0, 1), (0.2f, 0));

@@ -93,4 +93,20 @@ public static class UiPlacement
 
     /// <summary>A panel's show and hide event, served by clips named "Show" and "Hide".</summary>
     public static AnimTypeEvent ShowHide(this SceneObject node, params Clip[] clips) => new(node.Animate(clips).PlayByType);
+
+    /// <summary>
+    /// A panel's or a button's animation event, served by tweeners of each kind. A kind cuts short what still plays: two
+    /// tweeners of one value would fight over it, and the longer would have the last word.
+    /// </summary>
+    public static AnimTypeEvent Tweening(this SceneObject node, params UiTweener[] tweeners)
+    {
+        foreach (var tweener in tweeners)
+            node.Add(tweener);
+        var animation = node.Add(new UiTweenerComponent { m_tweeners = [.. tweeners] });
+        return new((type, playState) =>
+        {
+            animation.Stop();
+            animation.PlayByType(type, playState);
+        });
+    }
 }

@@ -39,7 +39,7 @@ public static class DebugScene
         slider.ValueChanged += value => buttons.SensorTouchValueChanged(MathF.Round(value, 2));
         panel = root.Add(new DebugPanel
         {
-            m_showHide = root.ShowHide(Ui.PopIn(card, screen), Ui.PopOut(card, screen)),
+            m_showHide = root.Tweening(Ui.SpringUp(card, screen)),
             _historySteps = root.Add(new HistorySteps()),
             _historyButton = history,
         });
@@ -64,7 +64,7 @@ public static class DebugScene
     static SceneObject Caption(string text) => Ui.Text(text, 40, Palette.SoftInk).Sized(RowWidth, 50);
 
     static SceneObject Key(string text, Action onClick, ButtonStyle? style = null) => Ui.ThickButton(
-        text, new Button { OnClick = onClick }, style ?? ButtonStyle.Blue, width: 0, Ui.ButtonSize, Ui.Text(text, 42, Color.White));
+        text, new ButtonController { OnClick = onClick }, style ?? ButtonStyle.Blue, width: 0, Ui.ButtonSize, Ui.Text(text, 42, Color.White));
 
     static SceneObject LevelField() => Ui.Box("Level field", 0, Ui.ButtonSize,
             Ui.Rounded("Edge", Palette.Mist, 40).TakingInput(),

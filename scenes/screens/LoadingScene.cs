@@ -14,7 +14,7 @@ public static class LoadingScene
                 Name().At(Anchor.Centre, y: -190),
                 Bar().At(Anchor.Centre, y: -440).As(out Slider bar),
                 Ui.Title("", 44).Named("Failure").Sized(920, 360).At(Anchor.Centre, y: -500).As(out Label failure),
-                Ui.IconButton("Support", "support", new Button()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support))
+                Ui.IconButton("Support", "support", new ButtonController()).At(Anchor.BottomRight, x: -56, y: 72).As(out Button support))
                 .Fading(out var front));
 
         // The logo goes first, so that it never lies over the board like a ghost. A fading screen no longer stands in the

@@ -28,7 +28,7 @@ public static class MainUiScene
     /// <summary>The restart button, on a panel of its own that springs it in and out with the screen.</summary>
     static SceneObject RestartButton(out GameUIPanel panel)
     {
-        var button = new Button();
+        var button = new ButtonController();
         var restart = Ui.IconButton("Restart", "restart", button);
         var animation = restart.Animate(
             new Clip("Spin").Turn(button.Image!.Rect, (0, 0), (0.5f, -360, Ease.OutCubic)),

@@ -34,14 +34,20 @@ public static class RateUsScene
         return [root, BoardShield.Behind(content)];
     }
 
-    static SceneObject Star(int index) => Ui.Icon("star-off", StarSize)
-        .Named($"Star {index + 1}")
-        .Moved(x: (index - (StarCount - 1) / 2f) * (StarSize + 16))
-        .TakingInput()
-        .As(out Image picture)
-        .With(
-            new ButtonController { Image = picture },
+    static SceneObject Star(int index)
+    {
+        var star = Ui.Icon("star-off", StarSize)
+            .Named($"Star {index + 1}")
+            .Moved(x: (index - (StarCount - 1) / 2f) * (StarSize + 16))
+            .TakingInput()
+            .As(out Image picture);
+
+        // The shade is a tint, since a picked star pulses in scale.
+        var states = star.Tweening(Ui.ShadeWhenPressed(picture));
+        return star.With(
+            new ButtonController { Image = picture, m_changeButtonState = states },
             new ButtonShake { _endScale = 1.3f, _animationCurve = new((0, 0), (0.3f, 1, Ease.OutQuad), (1, 0, Ease.OutBack)) });
+    }
 
     // The panel fades this one image in and lets it take input, so it is the whole button.
     static SceneObject Cross(Action close) =>

@@ -25,7 +25,7 @@ static class SettingsMenu
             ToggleEntry("Vibration", "vibration", Settings.Vibration).As(out Toggle vibration),
             ToggleEntry("Music", "music", Settings.Music).As(out Toggle music),
             ToggleEntry("Sound", "sound", Settings.Sound).As(out Toggle sound));
-        var gear = new Button();
+        var gear = new ButtonController();
         var root = Ui.Box("Settings menu", Ui.ButtonSize, Ui.ButtonSize, drawer, Ui.IconButton("Settings", "gear", gear));
 
         var menu = root.Add(new Menu
@@ -59,9 +59,9 @@ static class SettingsMenu
     }
 
     // The debug button hangs from the support button, and so unfolds with it.
-    static SceneObject SupportEntry(out Button debug)
+    static SceneObject SupportEntry(out ButtonController debug)
     {
-        var debugEntry = Ui.IconButton("Debug", "debug", debug = new Button(), ButtonStyle.Red).Moved(y: -Pitch);
+        var debugEntry = Ui.IconButton("Debug", "debug", debug = new ButtonController(), ButtonStyle.Red).Moved(y: -Pitch);
         debugEntry.Active = App.IsDevelopmentBuild;
         var support = new SupportButton();
         return Ui.IconButton("Support", "support", support.OpenSupportScreen, ButtonStyle.Gold).With(support).Holding(debugEntry);

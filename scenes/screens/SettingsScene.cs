@@ -12,7 +12,7 @@ public static class SettingsScene
                 .Sized(740, 180).At(Anchor.Bottom, y: 56));
         var screen = Ui.Layer("Settings panel", Order.Dialog, Ui.Veil(), Ui.Safe(dialog)).Fading(out var group, alpha: 0);
 
-        panel.m_showHide = screen.ShowHide(Ui.PopIn(dialog, group), Ui.PopOut(dialog, group));
+        panel.m_showHide = screen.Tweening(Ui.SpringUp(dialog, group));
         return [screen.With(panel), BoardShield.Behind(screen)];
     }
 }

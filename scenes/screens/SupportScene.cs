@@ -7,7 +7,7 @@ public static class SupportScene
 
     public static SceneObject[] Build()
     {
-        var contact = new Button();
+        var contact = new ButtonController();
         var panel = new SupportPanel
         {
             _canvasGroup = new CanvasGroup { Alpha = 0 },
@@ -28,7 +28,7 @@ public static class SupportScene
         withdraw.Clicked += () => note.Text = "Consent withdrawn. No more play statistics are recorded.";
 
         var screen = Ui.Layer("Support panel", Order.Dialog, Ui.Veil(), Ui.Safe(dialog));
-        panel.m_showHide = screen.ShowHide(Ui.PopIn(dialog));
+        panel.m_showHide = screen.Tweening(Ui.SpringUp(dialog));
         return [screen.With(panel._canvasGroup, panel), BoardShield.Behind(screen)];
     }
 }
