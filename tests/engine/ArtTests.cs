@@ -11,8 +11,8 @@ public class ArtTests
             <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="red"/></svg>
             """);
         var art = Content.Sprite("box.svg").Texture.Artwork;
-        Assert.Equal(50, art.Pixels.Width);
-        var first = new WeakReference(art.Pixels);
+        Assert.Equal(50, WidthOf(art));
+        var first = Watch(art);
 
         // Dragging the window's edge gives a new size every frame, each wanting art of another density.
         HashSet<int> widths = [];
@@ -21,7 +21,7 @@ public class ArtTests
             host.Graphics.ScreenSize = frame % 2 == 0 ? new(720, 1280) : new(1080, 1920);
             host.Step();
             Thread.Sleep(5);
-            widths.Add(art.Pixels.Width);
+            widths.Add(WidthOf(art));
         }
 
         Assert.Equal([50], widths);
@@ -36,6 +36,14 @@ public class ArtTests
     static int WidthAfterAWhile(Artwork art)
     {
         Thread.Sleep(1);
-        return art.Pixels.Width;
+        return WidthOf(art);
     }
+
+    // The art's pixels are only ever touched in methods of their own: code compiled without optimisation keeps what a
+    // method has touched alive until it returns, which would hold the old pixels for the collector.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static int WidthOf(Artwork art) => art.Pixels.Width;
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Watch(Artwork art) => new(art.Pixels);
 }
