@@ -7,13 +7,21 @@ namespace Tessella.Desktop;
 /// Draws every frame once more, whole, on a surface of its own, and logs an error wherever the window's picture differs
 /// from it: drawing only what has changed must never be seen. It reads both pictures back, so it is for tests only.
 /// </summary>
-sealed class FrameCheck(GL gl, Painter painter) : IDisposable
+sealed class FrameCheck
 {
     /// <summary>The variable that switches the check on, when set to 1.</summary>
     public const string Switch = "TESSELLA_CHECK_FRAMES";
 
+    readonly GL _gl;
+    readonly Painter _painter;
     Surface? _whole;
     long _frame;
+
+    public FrameCheck(GL gl, Painter painter)
+    {
+        (_gl, _painter) = (gl, painter);
+        Log.Info("Every frame is checked against a whole redraw.");
+    }
 
     public static bool IsWanted => Environment.GetEnvironmentVariable(Switch) == "1";
 
@@ -25,15 +33,13 @@ sealed class FrameCheck(GL gl, Painter painter) : IDisposable
         if (_whole?.Size != shown.Size)
         {
             _whole?.Dispose();
-            _whole = new Surface(gl, shown.Size, Surface.BestSamples(gl));
+            _whole = new Surface(_gl, shown.Size, Surface.BestSamples(_gl));
         }
 
-        painter.Paint(list, _whole);
+        _painter.Paint(list, _whole);
         if (Differences(shown.Read(), _whole.Read()) is { } differences)
             Log.Error($"Frame {_frame}, redrawn in {Describe(redrawn)}, differs from a whole redraw in {differences}.");
     }
-
-    public void Dispose() => _whole?.Dispose();
 
     static string Describe(Rect? box) => box is { } part ? $"({part.X}, {part.Y}, {part.Width} x {part.Height})" : "nothing";
 
