@@ -65,26 +65,36 @@ sealed class LastFrame
             for (var first = 0; first + 3 <= triangles.Length; first += 3)
             {
                 var corners = triangles.Slice(first, 3);
-                if (!HasChanged(corners, was, now))
-                    continue;
-                foreach (var index in corners)
-                {
-                    foreach (var position in (ReadOnlySpan<Vector3>)[was[index].Position, now[index].Position])
-                    {
-                        var clip = Vector4.Transform(new Vector4(position, 1), call.ViewProjection);
-                        if (clip.W <= 0)
-                            return new Rect(Vector2.Zero, size);
-                        var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * size;
-                        (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-                    }
-                }
+                if (HasChanged(corners, was, now) && !Cover(corners, was, now, call.ViewProjection, size, ref min, ref max))
+                    return new Rect(Vector2.Zero, size);
             }
         }
 
-        if (min.X > max.X)
-            return null;
+        return min.X > max.X ? null : Box(min, max, size);
+    }
 
-        // A pixel's worth of filtering and antialiasing spills over each edge.
+    /// <summary>Widens the bounds over the corners, where they were and where they are; false if one lies behind the eye.</summary>
+    static bool Cover(ReadOnlySpan<int> corners, ReadOnlySpan<Vertex> was, ReadOnlySpan<Vertex> now, Matrix4x4 viewProjection,
+        Vector2 size, ref Vector2 min, ref Vector2 max)
+    {
+        foreach (var index in corners)
+        {
+            foreach (var position in (ReadOnlySpan<Vector3>)[was[index].Position, now[index].Position])
+            {
+                var clip = Vector4.Transform(new Vector4(position, 1), viewProjection);
+                if (clip.W <= 0)
+                    return false;
+                var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * size;
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The whole pixels that the bounds touch, and a pixel's worth of filtering and antialiasing over each edge.</summary>
+    static Rect? Box(Vector2 min, Vector2 max, Vector2 size)
+    {
         var from = Vector2.Max(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Spill, Vector2.Zero);
         var to = Vector2.Min(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Spill, size);
         return to.X > from.X && to.Y > from.Y ? new Rect(from, to - from) : null;
