@@ -12,8 +12,9 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
     static readonly Color CoverRim = Color.Hex("#F2B539");
 
     [Fact]
-    public void A_minute_of_play_shows_just_what_a_whole_redraw_would()
+    public void A_round_of_play_shows_just_what_a_whole_redraw_would()
     {
+        // Level 5, where the rate-us panel comes up, and the advertisement card behind its skip button.
         Play(level: 4, window =>
         {
             PressUntil(window, 226, 980, "The first star of the rate-us panel lit", 206, 980, LitStar);
@@ -24,6 +25,7 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             Thread.Sleep(TimeSpan.FromSeconds(4));
         });
 
+        // Level 13, with the lesson on covers and the first cover, which opens for free.
         Play(level: 12, window =>
         {
             ShouldSoonShow(window, "The lesson on covers", 180, 720, Palette.Paper);
@@ -34,6 +36,7 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             SwipeAbout(window);
         });
 
+        // Level 23, whose ice sparkles.
         Play(level: 22, window =>
         {
             ShouldSoonShow(window, "The skip button beneath the ice", 440, 240, Palette.Sun);
@@ -47,7 +50,7 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
     {
         Directory.CreateDirectory(Data["FileData"]);
         File.WriteAllText(Data["FileData/Player.json"], $$"""{"_level": {{level}}, "_tutorial": false, "_rateUs": false}""");
-        var game = Start(environment: ("TESSELLA_CHECK_FRAMES", "1"));
+        var game = Start(environment: (FrameCheck.Switch, "1"));
         game.WaitForLine("checked against a whole redraw");
 
         steps(new AppWindow(Display));
