@@ -9,16 +9,27 @@ public sealed class GlGraphics : IGraphics
     readonly GL _gl;
     readonly Painter _painter;
     readonly Margins _margins;
-    readonly LastFrame _shown = new();
+    readonly LastFrame _last = new();
     readonly List<(Artwork, int)> _art = [];
-    Surface? _screen;
+    readonly FrameCheck? _check;
 
-    internal GlGraphics(Window window)
+    /// <summary>Multisampled, and drawn on.</summary>
+    Surface? _canvas;
+
+    /// <summary>
+    /// What the window shows: the canvas resolved, box by box as it is redrawn. Only the redrawn box is resolved, because
+    /// drawing in a box of a multisampled surface may disturb the samples just outside it.
+    /// </summary>
+    Surface? _shown;
+
+    /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
+    internal GlGraphics(Window window, bool checksFrames = false)
     {
         _window = window;
         _gl = GL.GetApi(Window.FindGlFunction);
         _painter = new Painter(_gl);
         _margins = new Margins(_gl, _painter);
+        _check = checksFrames ? new FrameCheck(_gl, _painter) : null;
     }
 
     public Vector2Int ScreenSize => new(_window.Viewport.Width, _window.Viewport.Height);
@@ -31,22 +42,25 @@ public sealed class GlGraphics : IGraphics
     {
         if (list.Calls.IsEmpty && _window.MayWaitForSomethingToShow)
             return;
-        if (_screen?.Size != ScreenSize)
-        {
-            _screen?.Dispose();
-            _screen = new Surface(_gl, ScreenSize, Surface.BestSamples(_gl));
-        }
-
+        var (canvas, shown) = SurfacesOfScreenSize();
         var viewport = _window.Viewport;
         _painter.CollectArt(list, _art);
         if (_window.TakeExposure())
-            _shown.Forget();
-        if (_shown.Changes(list, viewport, _art) is not { } changed)
+            _last.Forget();
+
+        var changed = _last.Changes(list, viewport, _art);
+        if (changed is { } part)
+        {
+            _painter.Paint(list, canvas, part);
+            canvas.CopyTo(shown, part);
+        }
+
+        _check?.Compare(list, shown, changed);
+        if (changed is null)
             return;
 
-        _painter.Paint(list, _screen, changed);
         _margins.Paint(list, viewport);
-        _screen.CopyToWindow(viewport.Left, viewport.Bottom);
+        shown.CopyToWindow(viewport.Left, viewport.Bottom);
         _window.Present();
         _painter.EndFrame();
     }
@@ -59,4 +73,17 @@ public sealed class GlGraphics : IGraphics
     }
 
     public void Trim() => _painter.Trim();
+
+    (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
+    {
+        if (_canvas is null || _shown is null || _canvas.Size != ScreenSize)
+        {
+            _canvas?.Dispose();
+            _shown?.Dispose();
+            (_canvas, _shown) = (new Surface(_gl, ScreenSize, Surface.BestSamples(_gl)), new Surface(_gl, ScreenSize, samples: 0));
+            _last.Forget();
+        }
+
+        return (_canvas, _shown);
+    }
 }

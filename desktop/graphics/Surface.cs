@@ -30,12 +30,16 @@ sealed class Surface : IDisposable
         _gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
     }
 
-    public void CopyToWindow(int left, int bottom) => CopyTo(0, left, bottom);
+    public void CopyToWindow(int left, int bottom) => Copy(0, 0, 0, Size.X, Size.Y, left, bottom);
+
+    /// <summary>Resolves one part, in whole pixels, into the same part of another surface of the same size.</summary>
+    public void CopyTo(Surface target, Rect part) =>
+        Copy(target._framebuffer, (int)part.X, (int)part.Y, (int)part.Max.X, (int)part.Max.Y, (int)part.X, (int)part.Y);
 
     public Bitmap Read()
     {
         using var resolved = new Surface(_gl, Size, samples: 0);
-        CopyTo(resolved._framebuffer, 0, 0);
+        CopyTo(resolved, new Rect(0, 0, Size.X, Size.Y));
         resolved.Bind();
         var bitmap = new Bitmap(Size.X, Size.Y);
         _gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Bytes.AsSpan());
@@ -49,11 +53,11 @@ sealed class Surface : IDisposable
         _gl.DeleteRenderbuffer(_depth);
     }
 
-    void CopyTo(uint framebuffer, int left, int bottom)
+    void Copy(uint framebuffer, int left, int bottom, int right, int top, int toLeft, int toBottom)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size.X, Size.Y, left, bottom, left + Size.X, bottom + Size.Y,
+        _gl.BlitFramebuffer(left, bottom, right, top, toLeft, toBottom, toLeft + right - left, toBottom + top - bottom,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
