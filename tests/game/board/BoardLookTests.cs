@@ -13,12 +13,25 @@ public class BoardLookTests
     [InlineData("# 1 2 # / 3 4 5 6 / 7 # 8 9 / 1 2 3 4")]
     [InlineData("1 2 3 4 / 5 # 6 7 / 8 9 # 1 / 2 3 4 5")]
     [InlineData("1 2 3 # / 4 5 6 # / 7 8 9 1")]
+    [InlineData("1 2 3 4 5 / 6 7 8 9 # / 2 3 4 5 6")]
+    [InlineData("1 # 3")]
     public void The_rim_runs_unbroken_around_any_shape(string shape) => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         Board.From(game, shape);
 
         ShouldBeRimmed(game);
+    });
+
+    [Fact]
+    public void The_rim_runs_unbroken_around_hundreds_of_random_shapes() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        foreach (var shape in RandomShapes(new Random(4242), count: 300))
+        {
+            Board.From(game, shape);
+            ShouldBeRimmed(game, shape);
+        }
     });
 
     [Fact]
@@ -41,7 +54,7 @@ public class BoardLookTests
     });
 
     [Fact]
-    public void Only_the_pieces_that_the_rules_choose_are_drawn_and_the_corner_walls_draw_nothing() => Fresh.Host(host =>
+    public void A_wall_draws_its_chosen_piece_or_else_its_body_and_one_away_from_the_board_draws_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         Board.From(game, "1 2 3 / 4 5 6");
@@ -52,9 +65,13 @@ public class BoardLookTests
         {
             var cell = (wall.BaseGridY, wall.BaseGridX);
             var besideFloor = Sides.Straight.Any(side => floors.Contains(cell.Neighbour(side)));
+            var atCorner = !besideFloor && Enum.GetValues<TypeSide>().Any(side => floors.Contains(cell.Neighbour(side)));
             var drawn = wall.Object.FindBelow<MeshRenderer>().Where(part => part.IsRunning && part.Mesh is not null).ToList();
-            Assert.True(besideFloor == drawn.Count > 0, $"{cell} draws {drawn.Count} parts.");
-            Assert.All(drawn, part => Assert.True(IsUnder(part.Transform, wall.Shown!.frame), $"{cell} draws beside its piece."));
+
+            // The four corner walls are asked for no piece, and turn the rim round the board's corners with their bodies.
+            Assert.True(drawn.Count == (besideFloor || atCorner ? 1 : 0), $"{cell} draws {drawn.Count} parts.");
+            Assert.Equal((besideFloor, atCorner), (wall.IsInit, wall.IsRaised));
+            Assert.All(drawn, part => Assert.Same(wall.IsRaised ? wall.blockBorder.Transform : wall.Shown!.frame, part.Transform));
         }
     });
 
@@ -184,7 +201,20 @@ public class BoardLookTests
         }
     }
 
-    static bool IsUnder(Transform? part, Transform frame) => part is not null && (part == frame || IsUnder(part.Parent, frame));
+    /// <summary>Boards of three to six cells a side, with about three cells in ten cut out.</summary>
+    static IEnumerable<string> RandomShapes(Random random, int count)
+    {
+        for (var made = 0; made < count;)
+        {
+            var (rows, columns) = (random.Next(3, 7), random.Next(3, 7));
+            var cells = Enumerable.Range(0, rows * columns).Select(_ => random.NextDouble() < 0.3 ? '#' : '1').ToArray();
+            if (cells.All(cell => cell == '#'))
+                continue;
+
+            made++;
+            yield return string.Join(" / ", cells.Chunk(columns).Select(row => string.Join(' ', row)));
+        }
+    }
 
     static MeshRenderer Member(TypePuzzleTetrisBlock type, TypeAngleShape angle, TypeSide role, TypeSide[] roles)
     {
