@@ -84,27 +84,55 @@ public class BoardLookTests
 
         closed.SetBlockIsEmpty();
         closed.UpdateGrid();
+        host.StepSeconds(0.5);
 
         ShouldBeRimmed(game);
     });
 
     [Fact]
-    public void The_rim_grows_round_an_opened_cell_instead_of_jumping() => Fresh.Host(host =>
+    public void The_rim_grows_round_an_opened_cell_from_nothing_instead_of_jumping() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 23, rateUsDone: true);
         var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
-        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
+        Assert.All(Rim(), stretch => Assert.Equal(Whole(stretch), Height(stretch), 0.001f));
 
         closed.SetBlockIsEmpty();
         closed.UpdateGrid();
-        host.Step(2);
-        Assert.Contains(Pieces(), piece => piece.LocalPosition.Y < -0.1f);
+        host.Step(1);
+        var growing = Rim().Where(stretch => Height(stretch) < 0.99f * Whole(stretch)).ToList();
+        Assert.NotEmpty(growing);
+        Assert.All(growing, stretch => Assert.True(Height(stretch) < 0.05f * Whole(stretch), $"{stretch.Object.Name} starts too high."));
 
-        host.StepSeconds(0.6);
-        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
+        // Sampled frame by frame over its 0.45 s, each stretch only grows, and then stands whole.
+        var heights = growing.Select(Height).ToArray();
+        for (var frame = 0; frame < 0.5 / HeadlessHost.FrameTime; frame++)
+        {
+            host.Step(1);
+            var now = growing.Select(Height).ToArray();
+            Assert.All(now.Zip(heights), pair => Assert.True(pair.First >= pair.Second - 1e-5f, "A growing stretch shrank."));
+            heights = now;
+        }
 
-        static IEnumerable<Transform> Pieces() =>
-            Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning && wall.Shown is not null).Select(wall => wall.Shown!.frame);
+        Assert.All(growing, stretch => Assert.Equal(Whole(stretch), Height(stretch), 0.001f));
+        Assert.All(growing, stretch => Assert.Equal(Vector3.Zero, stretch.Transform.LocalPosition));
+        ShouldBeRimmed(game);
+
+        // The rim's drawn height, from the foot of its outer side to its top.
+        static float Height(MeshRenderer stretch)
+        {
+            var heights = stretch.Mesh!.Vertices.ToArray().Select(vertex => stretch.Transform.ToWorldPoint(vertex.Position).Y).ToList();
+            return heights.Max() - heights.Min();
+        }
+
+        // The same at rest, which a wall's height and its stretch's undoing of it leave as the board's own scale.
+        static float Whole(MeshRenderer stretch)
+        {
+            var heights = stretch.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position.Y).ToList();
+            return (heights.Max() - heights.Min()) * stretch.Transform.Parent!.Parent!.WorldScale.Y;
+        }
+
+        static IEnumerable<MeshRenderer> Rim() => Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning)
+            .SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).Where(part => part.IsRunning && part.Mesh is not null);
     });
 
     [Theory]
@@ -122,6 +150,7 @@ public class BoardLookTests
         {
             closed.SetBlockIsEmpty();
             closed.UpdateGrid();
+            host.StepSeconds(0.5);
             ShouldBeRimmed(game);
         }
     });
