@@ -24,13 +24,14 @@ public class BoardLookTests
     });
 
     [Fact]
-    public void The_rim_runs_unbroken_around_hundreds_of_random_shapes() => Fresh.Host(host =>
+    public void The_rim_runs_unbroken_around_hundreds_of_random_shapes_before_and_after_their_covers_open() => Fresh.Host(host =>
     {
-        var game = RunningGame.Start(host, level: 1);
-        foreach (var shape in RandomShapes(new Random(4242), count: 300))
+        var game = RunningGame.Start(host, tutorialDone: true, rateUsDone: true);
+        foreach (var (shape, level) in RandomLevels(new Random(4242), count: 300))
         {
-            Board.From(game, shape);
+            game.Launch(level, scrambled: false);
             ShouldBeRimmed(game, shape);
+            OpenEveryCover(game, shape);
         }
     });
 
@@ -42,14 +43,7 @@ public class BoardLookTests
         {
             game.Launch(File.ReadAllText(level), scrambled: false);
             ShouldBeRimmed(game, Path.GetFileName(level));
-
-            foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
-            {
-                closed.SetBlockIsEmpty();
-                closed.UpdateGrid();
-                host.StepSeconds(0.6);
-                ShouldBeRimmed(game, $"{Path.GetFileName(level)} opened");
-            }
+            OpenEveryCover(game, Path.GetFileName(level));
         }
     });
 
@@ -90,7 +84,7 @@ public class BoardLookTests
     });
 
     [Fact]
-    public void The_rim_grows_round_an_opened_cell_from_nothing_instead_of_jumping() => Fresh.Host(host =>
+    public void The_rim_grows_round_an_opened_cell_instead_of_jumping() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 23, rateUsDone: true);
         var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
@@ -230,18 +224,44 @@ public class BoardLookTests
         }
     }
 
-    /// <summary>Boards of three to six cells a side, with about three cells in ten cut out.</summary>
-    static IEnumerable<string> RandomShapes(Random random, int count)
+    /// <summary>
+    /// Levels of one to six cells a side, with about three cells in ten cut out and up to three pockets anywhere the level
+    /// format allows, half of them closed; each named by its shape.
+    /// </summary>
+    static IEnumerable<(string Shape, string Level)> RandomLevels(Random random, int count)
     {
         for (var made = 0; made < count;)
         {
-            var (rows, columns) = (random.Next(3, 7), random.Next(3, 7));
-            var cells = Enumerable.Range(0, rows * columns).Select(_ => random.NextDouble() < 0.3 ? '#' : '1').ToArray();
-            if (cells.All(cell => cell == '#'))
+            var (columns, rows) = (random.Next(1, 7), random.Next(1, 7));
+            var cuts = (from row in Enumerable.Range(0, rows) from column in Enumerable.Range(0, columns) select $"{column} {row}")
+                .Where(_ => random.NextDouble() < 0.3).ToArray();
+            var pockets = Enumerable.Range(0, random.Next(0, 4)).Select(_ => RandomPocket(random, columns, rows)).ToArray();
+            if (cuts.Length == columns * rows)
                 continue;
 
             made++;
-            yield return string.Join(" / ", cells.Chunk(columns).Select(row => string.Join(' ', row)));
+            var fields = new[] { cuts.Length > 0 ? LevelFile.Cuts(cuts) : "", pockets.Length > 0 ? LevelFile.Pockets(pockets) : "" };
+            var shape = $"{columns} x {rows}, cut [{string.Join(", ", cuts)}], pockets [{string.Join(", ", pockets)}]";
+            yield return (shape, LevelFile.Text(columns, rows, columns * rows - cuts.Length, string.Join(", ", fields.Where(field => field != ""))));
+        }
+    }
+
+    static string RandomPocket(Random random, int columns, int rows)
+    {
+        var side = Sides.Straight[random.Next(4)];
+        var positions = (side is TypeSide.Left or TypeSide.Right ? rows : columns) + PuzzleGridData.CONST_AREA_BORDER;
+        return $"{side} {random.Next(0, 4)} {random.Next(0, positions)}{(random.Next(2) == 0 ? " closed" : "")}";
+    }
+
+    /// <summary>Opens the board's covers one by one, and looks at the rim once it has grown round each.</summary>
+    static void OpenEveryCover(RunningGame game, string board)
+    {
+        foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
+        {
+            closed.SetBlockIsEmpty();
+            closed.UpdateGrid();
+            game.Host.StepSeconds(0.5);
+            ShouldBeRimmed(game, $"{board}, opened at {closed.Cell}");
         }
     }
 
