@@ -12,7 +12,7 @@ public sealed class PuzzleWall : PuzzleCellMatrix
     /// <summary>The body of the wall.</summary>
     public required MeshRenderer blockBorder { get; init; }
 
-    /// <summary>Whether the wall shows a piece of the rim.</summary>
+    /// <summary>Whether a piece of the rim was chosen for the wall.</summary>
     public bool IsInit => isInit;
 
     /// <summary>The piece of the rim that was chosen for the wall, if any. A raised wall leaves it switched off.</summary>
