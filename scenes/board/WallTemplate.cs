@@ -10,27 +10,25 @@ public static class WallTemplate
 
     public static SceneObject Build()
     {
-        // The body is drawn by no zone that levels are played in, which leaves the platform to show between the rims.
+        // The body is shaped only where the wall's piece falls short, and draws just the rim, which leaves the platform to
+        // show between the rims.
         var body = new MeshRenderer(null, BoardMaterials.Rim).On("Body").Unflattened(WallHeight).Inactive();
         var pieces = Array.ConvertAll(Kinds, Piece);
         return new SceneObject("Wall").Holding([.. pieces.Select(piece => piece.frame.Object), body]).With(new PuzzleWall
         {
             frameTemplates = pieces,
             blockBorder = body.Get<MeshRenderer>(),
+            bodyShape = RimPieces.BodyFor,
         });
     }
 
     static FrameTemplate Piece(TypeTemplateSide kind)
     {
-        var corners = RimPieces.CornersOf(kind)
-            .Select(corner => new MeshRenderer(corner.Mesh, BoardMaterials.Rim).On("Corner").Placed(corner.Position.X, z: corner.Position.Z))
-            .ToArray();
-        var frame = new MeshRenderer(RimPieces.MeshOf(kind), BoardMaterials.Rim).On($"{kind}").Holding(corners)
-            .Unflattened(WallHeight).Inactive();
+        var frame = new MeshRenderer(RimPieces.MeshOf(kind), BoardMaterials.Rim).On($"{kind}").Unflattened(WallHeight).Inactive();
         return new FrameTemplate
         {
             frame = frame.Transform,
-            corners = [.. corners.Select(corner => corner.Transform)],
+            open = RimPieces.OpenSidesOf(kind),
             frameTemplateConfig = new FrameTemplateConfig { TypeTemplateSide = kind, AngleY = RimPieces.AngleOf(kind) },
         };
     }

@@ -8,11 +8,10 @@ public sealed record FrameTemplate
     public required FrameTemplateConfig frameTemplateConfig { get; init; }
 
     /// <summary>
-    /// Parts under <see cref="frame"/> that turn the rim round the corner of a neighbouring cell. Which walls share a
-    /// corner is not told by the piece's kind alone, so the zone leaves each to the wall it lies on if that wall has a
-    /// piece of its own.
+    /// The sides of its wall along which the piece draws the rim, once turned. A piece draws no turn round a floor's
+    /// corner, so where its wall needs more than these, the wall's body draws the rim instead.
     /// </summary>
-    public Transform[] corners { get; init; } = [];
+    public TypeSide[] open { get; init; } = [];
 
     public TypeTemplateSide TypeTemplateSide => frameTemplateConfig.TypeTemplateSide;
 

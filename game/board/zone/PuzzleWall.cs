@@ -12,11 +12,17 @@ public sealed class PuzzleWall : PuzzleCellMatrix
     /// <summary>The body of the wall.</summary>
     public required MeshRenderer blockBorder { get; init; }
 
-    /// <summary>Whether the wall shows a piece of the rim.</summary>
+    /// <summary>Whether a piece of the rim was chosen for the wall.</summary>
     public bool IsInit => isInit;
 
-    /// <summary>The piece of the rim that the wall shows, if any.</summary>
+    /// <summary>The piece of the rim that was chosen for the wall, if any. A raised wall leaves it switched off.</summary>
     public FrameTemplate? Shown => shown;
+
+    /// <summary>Shapes the body for the cells around the wall that are floors, diagonal ones included.</summary>
+    public Func<IReadOnlyCollection<TypeSide>, Mesh?> bodyShape { get; init; } = _ => null;
+
+    /// <summary>Whether the body draws the rim around the wall, in place of any piece.</summary>
+    public bool IsRaised => blockBorder.Object.Active;
 
     /// <summary>Shows the piece, if the wall has one of the kind and shows none yet.</summary>
     public void InitTemplate(TypeTemplateSide typeTemplateSide)
@@ -26,6 +32,14 @@ public sealed class PuzzleWall : PuzzleCellMatrix
 
         chosen.Init();
         (isInit, shown) = (true, chosen);
+    }
+
+    /// <summary>Draws the whole rim that the floors around the wall call for with the body, and hides the piece.</summary>
+    public void Raise(IReadOnlyCollection<TypeSide> floors)
+    {
+        shown?.Disable();
+        blockBorder.Mesh = bodyShape(floors);
+        blockBorder.Object.Active = true;
     }
 
     /// <summary>Gives the material to every piece of the rim.</summary>
@@ -50,6 +64,7 @@ public sealed class PuzzleWall : PuzzleCellMatrix
     {
         foreach (var piece in frameTemplates)
             piece.Disable();
+        blockBorder.Object.Active = false;
         (isInit, shown) = (false, null);
         base.Release();
     }

@@ -3,6 +3,9 @@ namespace Game.Board;
 /// <summary>The zone that levels are played in: numbered floors, walls around them, and a rim where the two meet.</summary>
 public sealed class ZoneAreaWithoutBorders : PooledZone
 {
+    static readonly TypeSide[] AllSides =
+        [.. Sides.Straight, TypeSide.LeftUpper, TypeSide.RightUpper, TypeSide.LeftDown, TypeSide.RightDown];
+
     PuzzleWall?[,] puzzleWalls = new PuzzleWall[0, 0];
     Material? cachedMaterialFloor;
 
@@ -62,30 +65,39 @@ public sealed class ZoneAreaWithoutBorders : PooledZone
         EnableEnvironmentZone();
         var framed = WithWallsBeyond(puzzleWalls);
         GenerateFrame(framed);
-        LeaveSharedCorners(framed);
+        RaiseWherePiecesFallShort(framed);
 
         puzzleCellMatrices = new PuzzleCellMatrix?[grid.GetLength(0), grid.GetLength(1)];
         foreach (var (y, x) in grid.ReadingOrder().Where(cell => grid.ValueAt(cell) == (int)TypePuzzleBlock.None))
             puzzleCellMatrices[y, x] = puzzleWalls[y, x];
     }
 
-    /// <summary>Each corner that a piece turns for a neighbouring wall is drawn by it only if that wall shows no piece.</summary>
-    static void LeaveSharedCorners(PuzzleWall?[,] walls)
+    /// <summary>
+    /// Pieces are chosen from a few cells around each floor, and a wall keeps the first it is asked for, so on some shapes
+    /// a wall's piece leaves part of the rim around it undrawn, and no piece draws the rim's turn round a floor's corner.
+    /// Such a wall draws the rim with its body instead, shaped for all the floors around it.
+    /// </summary>
+    static void RaiseWherePiecesFallShort(PuzzleWall?[,] walls)
     {
         foreach (var cell in walls.ReadingOrder())
         {
-            if (walls.ValueAt(cell) is not { Shown: { } piece } wall)
+            if (walls.ValueAt(cell) is not { } wall)
                 continue;
 
-            foreach (var corner in piece.corners)
-            {
-                // Cells are a unit apart, and the wall's height scales no step across the board.
-                var step = wall.Transform.ToLocalPoint(corner.Position);
-                var beside = (cell.Row - (int)MathF.Round(step.Z), cell.Column + (int)MathF.Round(step.X));
-                corner.Object.Active = !walls.HasCell(beside) || walls.ValueAt(beside) is { IsInit: false };
-            }
+            var floors = AllSides.Where(side => walls.HasCell(cell.Neighbour(side)) && walls.ValueAt(cell.Neighbour(side)) is null).ToList();
+            if (floors.Count > 0 && !Fits(wall.Shown, floors))
+                wall.Raise(floors);
         }
     }
+
+    /// <summary>Whether the piece draws the rim along every floor beside its wall, and no turn is wanted.</summary>
+    static bool Fits(FrameTemplate? piece, List<TypeSide> floors) =>
+        piece is not null
+        && piece.open.ToHashSet().SetEquals(floors.Where(side => !side.IsDiagonal()))
+        && floors.Where(Sides.IsDiagonal).All(corner => StraightPartsOf(corner).Any(floors.Contains));
+
+    static TypeSide[] StraightPartsOf(TypeSide diagonal) =>
+        [.. Sides.Straight.Where(side => side.Step().Row == diagonal.Step().Row || side.Step().Column == diagonal.Step().Column)];
 
     /// <summary>
     /// A floor on the grid's very edge, as a pocket may be, needs walls beyond the grid for its rim: the frame is then

@@ -51,6 +51,15 @@ sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Takes in the triangles of a finished mesh.</summary>
+    public MeshBuilder Add(Mesh mesh)
+    {
+        var indices = mesh.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            Triangle(mesh.Vertices[indices[i]], mesh.Vertices[indices[i + 1]], mesh.Vertices[indices[i + 2]]);
+        return this;
+    }
+
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
     static Vertex[] VerticesOf(Footprint footprint, Ring ring) =>

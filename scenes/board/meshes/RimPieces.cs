@@ -14,47 +14,39 @@ static class RimPieces
         public static readonly Step Up = new(-1, 0), Down = new(1, 0), Left = new(0, -1), Right = new(0, 1);
 
         public Step Turned(int quarters) => quarters == 0 ? this : new Step(Column, -Row).Turned(quarters - 1);
-
-        public Vector3 InCells => new(Column, 0, -Row);
     }
 
     /// <param name="Open">The sides of the wall that face floors.</param>
-    /// <param name="Corners">
-    /// The cells beside the wall round whose corner, on the given side, the rim turns; the piece draws that turn for them.
-    /// </param>
-    readonly record struct Shape(Step[] Open, (Step Cell, Step Towards)[] Corners)
+    readonly record struct Shape(params Step[] Open)
     {
-        public Shape Turned(int quarters) => new(
-            [.. Open.Select(side => side.Turned(quarters))],
-            [.. Corners.Select(corner => (corner.Cell.Turned(quarters), corner.Towards.Turned(quarters)))]);
+        public Shape Turned(int quarters) => new([.. Open.Select(side => side.Turned(quarters))]);
     }
 
-    static readonly Shape Straight = new([Step.Down], []);
-    static readonly Shape CornerOnTheLeft = new([Step.Down], [(Step.Left, new(1, 1))]);
-    static readonly Shape CornerOnTheRight = new([Step.Down], [(Step.Right, new(1, -1))]);
-    static readonly Shape CornersOnBothSides = new([Step.Down], [(Step.Left, new(1, 1)), (Step.Right, new(1, -1))]);
-    static readonly Shape Tongue = new([Step.Down, Step.Left, Step.Right], []);
-    static readonly Shape Bend = new([Step.Down, Step.Right], []);
-    static readonly Shape BendWithCornerBehind = new([Step.Down, Step.Right], [(Step.Left, new(1, 1))]);
-    static readonly Shape BendWithCornerAhead = new([Step.Down, Step.Left], [(Step.Right, new(1, -1))]);
-    static readonly Shape Island = new([Step.Down, Step.Left, Step.Right, Step.Up], []);
-    static readonly Shape Flat = new([], []);
+    static readonly Shape Straight = new(Step.Down);
+    static readonly Shape Tongue = new(Step.Down, Step.Left, Step.Right);
+    static readonly Shape Bend = new(Step.Down, Step.Right);
+    static readonly Shape BendTheOtherWay = new(Step.Down, Step.Left);
+    static readonly Shape Island = new(Step.Down, Step.Left, Step.Right, Step.Up);
+    static readonly Shape Flat = new([]);
 
-    /// <summary>Each kind's shape, and its turn in quarters.</summary>
+    /// <summary>
+    /// Each kind's shape, and its turn in quarters. An external angle differs from a straight stretch only by the turn
+    /// round the floor's corner beside it, which the wall across that corner draws.
+    /// </summary>
     static readonly Dictionary<TypeTemplateSide, (Shape Shape, int Quarters)> Kinds = new()
     {
         [UpperStraight] = (Straight, 0),
         [RightStraight] = (Straight, 1),
         [DownStraight] = (Straight, 2),
         [LeftStraight] = (Straight, 3),
-        [UpperLeftExternalAngle] = (CornerOnTheLeft, 0),
-        [DownRightExternalAngle] = (CornerOnTheLeft, 2),
-        [UpperRightExternalAngle] = (CornerOnTheRight, 0),
-        [DownLeftExternalAngle] = (CornerOnTheRight, 2),
-        [UpperExternalStraight] = (CornersOnBothSides, 0),
-        [RightExternalStraight] = (CornersOnBothSides, 1),
-        [DownExternalStraight] = (CornersOnBothSides, 2),
-        [LeftExternalStraight] = (CornersOnBothSides, 3),
+        [UpperLeftExternalAngle] = (Straight, 0),
+        [DownRightExternalAngle] = (Straight, 2),
+        [UpperRightExternalAngle] = (Straight, 0),
+        [DownLeftExternalAngle] = (Straight, 2),
+        [UpperExternalStraight] = (Straight, 0),
+        [RightExternalStraight] = (Straight, 1),
+        [DownExternalStraight] = (Straight, 2),
+        [LeftExternalStraight] = (Straight, 3),
         [UpperArc] = (Tongue, 0),
         [UpperExternalArc] = (Tongue, 0),
         [RightArc] = (Tongue, 1),
@@ -65,19 +57,19 @@ static class RimPieces
         [LeftExternalArc] = (Tongue, 3),
         [DownRightIncludeAngle] = (Bend, 0),
         [UpperRightIncludeAngle] = (Bend, 3),
-        [DownRightExternalIncludeAngle] = (BendWithCornerBehind, 0),
-        [UpperLeftIncludeAngle] = (BendWithCornerBehind, 2),
-        [UpperLeftExternalIncludeAngle] = (BendWithCornerBehind, 2),
-        [DownLeftIncludeAngle] = (BendWithCornerAhead, 0),
-        [DownLeftExternalIncludeAngle] = (BendWithCornerAhead, 0),
-        [UpperRightExternalIncludeAngle] = (BendWithCornerAhead, 2),
+        [DownRightExternalIncludeAngle] = (Bend, 0),
+        [UpperLeftIncludeAngle] = (Bend, 2),
+        [UpperLeftExternalIncludeAngle] = (Bend, 2),
+        [DownLeftIncludeAngle] = (BendTheOtherWay, 0),
+        [DownLeftExternalIncludeAngle] = (BendTheOtherWay, 0),
+        [UpperRightExternalIncludeAngle] = (BendTheOtherWay, 2),
         [Cube] = (Island, 0),
         [TypeTemplateSide.Plane] = (Flat, 0),
     };
 
     // Every wall holds every kind, so the meshes are made once and shared.
     static readonly Dictionary<TypeTemplateSide, Mesh> Meshes = [];
-    static readonly Dictionary<TypeTemplateSide, (Vector3 Position, Mesh Mesh)[]> Turns = [];
+    static readonly Dictionary<Neighbours, Mesh?> Bodies = [];
 
     public static float AngleOf(TypeTemplateSide kind) => 90 * Kinds[kind].Quarters;
 
@@ -89,12 +81,17 @@ static class RimPieces
         return mesh;
     }
 
-    /// <summary>The turns that the piece draws for its neighbours: where each sits in the piece's frame, and its mesh there.</summary>
-    public static (Vector3 Position, Mesh Mesh)[] CornersOf(TypeTemplateSide kind)
+    /// <summary>The sides of its wall along which the piece draws the rim, once it is turned into place.</summary>
+    public static TypeSide[] OpenSidesOf(TypeTemplateSide kind) =>
+        [.. Placed(kind).Open.Select(step => Sides.Straight.Single(side => side.Step() == (step.Row, step.Column)))];
+
+    /// <summary>The whole rim that a wall draws when the given cells around it are floors.</summary>
+    public static Mesh? BodyFor(IReadOnlyCollection<TypeSide> floors)
     {
-        if (!Turns.TryGetValue(kind, out var corners))
-            Turns[kind] = corners = [.. BuildCorners(kind)];
-        return corners;
+        var walls = Neighbours.Where((row, column) => !floors.Any(side => side.Step() == (row, column)));
+        if (!Bodies.TryGetValue(walls, out var body))
+            Bodies[walls] = body = TrayMeshes.Body(walls);
+        return body;
     }
 
     // A wall with no side open to a floor is a plain plate.
@@ -103,16 +100,6 @@ static class RimPieces
         var shape = Placed(kind);
         var walls = Neighbours.Where((row, column) => !shape.Open.Contains(new Step(row, column)));
         return TurnedBack(TrayMeshes.Rim(walls) ?? TrayMeshes.Plate, kind);
-    }
-
-    static IEnumerable<(Vector3 Position, Mesh Mesh)> BuildCorners(TypeTemplateSide kind)
-    {
-        var turn = Quaternion.Inverse(Angles.ToRotation(0, AngleOf(kind), 0));
-        foreach (var (cell, towards) in Placed(kind).Corners)
-        {
-            var corner = TrayMeshes.Turn(Neighbours.Where((row, column) => new Step(row, column) != towards));
-            yield return (Vector3.Transform(cell.InCells, turn), TurnedBack(corner, kind));
-        }
     }
 
     static Shape Placed(TypeTemplateSide kind) => Kinds[kind].Shape.Turned(Kinds[kind].Quarters);

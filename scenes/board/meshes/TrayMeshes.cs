@@ -17,6 +17,7 @@ static class TrayMeshes
     // Every stretch runs to the very edge of its cell, so a straight one meets its neighbour without a seam wherever it lies.
     static readonly Footprint Wall = new(Vector2.One, Radius: 0.27f) { ArcSteps = 8 };
     static readonly Dictionary<Neighbours, Mesh> Rims = [];
+    static readonly Vector2[] Diagonals = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
 
     public static Mesh Tile { get; } = MeshBuilder.Square(side: 1, Heights.Tray / TileHeight);
 
@@ -51,6 +52,19 @@ static class TrayMeshes
             .Band((sharp, beyond), (rounded, top))
             .Sweep(rounded, top, InnerEdge with { Height = InnerEdge.Height + Lift })
             .Sweep(rounded, InnerEdge.In(new Paint(Side: 0.8f)) with { Height = InnerEdge.Height + Lift }, new Ring(0, Heights.Tray + Lift, new Paint(Side: 0.55f))));
+    }
+
+    /// <summary>
+    /// A wall's whole share of the rim, given which of its neighbours are walls: the stretches along the floors beside it
+    /// and a turn round the corner of each floor that touches it only diagonally. None away from the board.
+    /// </summary>
+    public static Mesh? Body(Neighbours walls)
+    {
+        var stretches = Rim(Neighbours.Where((row, column) => row != 0 && column != 0 || walls.Has(new Vector2(column, -row))));
+        var turns = Diagonals.Where(corner => !walls.Has(corner) && walls.Has(corner with { Y = 0 }) && walls.Has(corner with { X = 0 }))
+            .Select(corner => Turn(Neighbours.Where((row, column) => new Vector2(column, -row) != corner)));
+        var parts = turns.Prepend(stretches).OfType<Mesh>().ToList();
+        return parts.Count == 0 ? null : parts.Aggregate(new MeshBuilder(), (builder, part) => builder.Add(part)).Build();
     }
 
     /// <summary>The card behind a picture of the given size; its margin takes the place of the rim.</summary>

@@ -13,12 +13,26 @@ public class BoardLookTests
     [InlineData("# 1 2 # / 3 4 5 6 / 7 # 8 9 / 1 2 3 4")]
     [InlineData("1 2 3 4 / 5 # 6 7 / 8 9 # 1 / 2 3 4 5")]
     [InlineData("1 2 3 # / 4 5 6 # / 7 8 9 1")]
+    [InlineData("1 2 3 4 5 / 6 7 8 9 # / 2 3 4 5 6")]
+    [InlineData("1 # 3")]
     public void The_rim_runs_unbroken_around_any_shape(string shape) => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         Board.From(game, shape);
 
         ShouldBeRimmed(game);
+    });
+
+    [Fact]
+    public void The_rim_runs_unbroken_around_hundreds_of_random_shapes_before_and_after_their_covers_open() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, tutorialDone: true, rateUsDone: true);
+        foreach (var (shape, level) in RandomLevels(new Random(4242), count: 300))
+        {
+            game.Launch(level, scrambled: false);
+            ShouldBeRimmed(game, shape);
+            OpenEveryCover(game, shape);
+        }
     });
 
     [Fact]
@@ -29,19 +43,12 @@ public class BoardLookTests
         {
             game.Launch(File.ReadAllText(level), scrambled: false);
             ShouldBeRimmed(game, Path.GetFileName(level));
-
-            foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
-            {
-                closed.SetBlockIsEmpty();
-                closed.UpdateGrid();
-                host.StepSeconds(0.6);
-                ShouldBeRimmed(game, $"{Path.GetFileName(level)} opened");
-            }
+            OpenEveryCover(game, Path.GetFileName(level));
         }
     });
 
     [Fact]
-    public void Only_the_pieces_that_the_rules_choose_are_drawn_and_the_corner_walls_draw_nothing() => Fresh.Host(host =>
+    public void A_wall_draws_its_chosen_piece_or_else_its_body_and_one_away_from_the_board_draws_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         Board.From(game, "1 2 3 / 4 5 6");
@@ -52,9 +59,13 @@ public class BoardLookTests
         {
             var cell = (wall.BaseGridY, wall.BaseGridX);
             var besideFloor = Sides.Straight.Any(side => floors.Contains(cell.Neighbour(side)));
+            var atCorner = !besideFloor && Enum.GetValues<TypeSide>().Any(side => floors.Contains(cell.Neighbour(side)));
             var drawn = wall.Object.FindBelow<MeshRenderer>().Where(part => part.IsRunning && part.Mesh is not null).ToList();
-            Assert.True(besideFloor == drawn.Count > 0, $"{cell} draws {drawn.Count} parts.");
-            Assert.All(drawn, part => Assert.True(IsUnder(part.Transform, wall.Shown!.frame), $"{cell} draws beside its piece."));
+
+            // The four corner walls are asked for no piece, and turn the rim round the board's corners with their bodies.
+            Assert.True(drawn.Count == (besideFloor || atCorner ? 1 : 0), $"{cell} draws {drawn.Count} parts.");
+            Assert.Equal((besideFloor, atCorner), (wall.IsInit, wall.IsRaised));
+            Assert.All(drawn, part => Assert.Same(wall.IsRaised ? wall.blockBorder.Transform : wall.Shown!.frame, part.Transform));
         }
     });
 
@@ -67,6 +78,7 @@ public class BoardLookTests
 
         closed.SetBlockIsEmpty();
         closed.UpdateGrid();
+        host.StepSeconds(0.5);
 
         ShouldBeRimmed(game);
     });
@@ -76,18 +88,45 @@ public class BoardLookTests
     {
         var game = RunningGame.Start(host, level: 23, rateUsDone: true);
         var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
-        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
+        Assert.All(Rim(), stretch => Assert.Equal(Whole(stretch), Height(stretch), 0.001f));
 
         closed.SetBlockIsEmpty();
         closed.UpdateGrid();
-        host.Step(2);
-        Assert.Contains(Pieces(), piece => piece.LocalPosition.Y < -0.1f);
+        host.Step(1);
+        var growing = Rim().Where(stretch => Height(stretch) < 0.99f * Whole(stretch)).ToList();
+        Assert.NotEmpty(growing);
+        Assert.All(growing, stretch => Assert.True(Height(stretch) < 0.05f * Whole(stretch), $"{stretch.Object.Name} starts too high."));
 
-        host.StepSeconds(0.6);
-        Assert.All(Pieces(), piece => Assert.Equal(0, piece.LocalPosition.Y));
+        // Sampled frame by frame over its 0.45 s, each stretch only grows, and then stands whole.
+        var heights = growing.Select(Height).ToArray();
+        for (var frame = 0; frame < 0.5 / HeadlessHost.FrameTime; frame++)
+        {
+            host.Step(1);
+            var now = growing.Select(Height).ToArray();
+            Assert.All(now.Zip(heights), pair => Assert.True(pair.First >= pair.Second - 1e-5f, "A growing stretch shrank."));
+            heights = now;
+        }
 
-        static IEnumerable<Transform> Pieces() =>
-            Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning && wall.Shown is not null).Select(wall => wall.Shown!.frame);
+        Assert.All(growing, stretch => Assert.Equal(Whole(stretch), Height(stretch), 0.001f));
+        Assert.All(growing, stretch => Assert.Equal(Vector3.Zero, stretch.Transform.LocalPosition));
+        ShouldBeRimmed(game);
+
+        // The rim's drawn height, from the foot of its outer side to its top.
+        static float Height(MeshRenderer stretch)
+        {
+            var heights = stretch.Mesh!.Vertices.ToArray().Select(vertex => stretch.Transform.ToWorldPoint(vertex.Position).Y).ToList();
+            return heights.Max() - heights.Min();
+        }
+
+        // The same at rest, which a wall's height and its stretch's undoing of it leave as the board's own scale.
+        static float Whole(MeshRenderer stretch)
+        {
+            var heights = stretch.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position.Y).ToList();
+            return (heights.Max() - heights.Min()) * stretch.Transform.Parent!.Parent!.WorldScale.Y;
+        }
+
+        static IEnumerable<MeshRenderer> Rim() => Scenes.FindAll<PuzzleWall>().Where(wall => wall.IsRunning)
+            .SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).Where(part => part.IsRunning && part.Mesh is not null);
     });
 
     [Theory]
@@ -105,6 +144,7 @@ public class BoardLookTests
         {
             closed.SetBlockIsEmpty();
             closed.UpdateGrid();
+            host.StepSeconds(0.5);
             ShouldBeRimmed(game);
         }
     });
@@ -184,7 +224,46 @@ public class BoardLookTests
         }
     }
 
-    static bool IsUnder(Transform? part, Transform frame) => part is not null && (part == frame || IsUnder(part.Parent, frame));
+    /// <summary>
+    /// Levels of one to six cells a side, with about three cells in ten cut out and up to three pockets anywhere the level
+    /// format allows, half of them closed; each named by its shape.
+    /// </summary>
+    static IEnumerable<(string Shape, string Level)> RandomLevels(Random random, int count)
+    {
+        for (var made = 0; made < count;)
+        {
+            var (columns, rows) = (random.Next(1, 7), random.Next(1, 7));
+            var cuts = (from row in Enumerable.Range(0, rows) from column in Enumerable.Range(0, columns) select $"{column} {row}")
+                .Where(_ => random.NextDouble() < 0.3).ToArray();
+            var pockets = Enumerable.Range(0, random.Next(0, 4)).Select(_ => RandomPocket(random, columns, rows)).ToArray();
+            if (cuts.Length == columns * rows)
+                continue;
+
+            made++;
+            var fields = new[] { cuts.Length > 0 ? LevelFile.Cuts(cuts) : "", pockets.Length > 0 ? LevelFile.Pockets(pockets) : "" };
+            var shape = $"{columns} x {rows}, cut [{string.Join(", ", cuts)}], pockets [{string.Join(", ", pockets)}]";
+            yield return (shape, LevelFile.Text(columns, rows, columns * rows - cuts.Length, string.Join(", ", fields.Where(field => field != ""))));
+        }
+    }
+
+    static string RandomPocket(Random random, int columns, int rows)
+    {
+        var side = Sides.Straight[random.Next(4)];
+        var positions = (side is TypeSide.Left or TypeSide.Right ? rows : columns) + PuzzleGridData.CONST_AREA_BORDER;
+        return $"{side} {random.Next(0, 4)} {random.Next(0, positions)}{(random.Next(2) == 0 ? " closed" : "")}";
+    }
+
+    /// <summary>Opens the board's covers one by one, and looks at the rim once it has grown round each.</summary>
+    static void OpenEveryCover(RunningGame game, string board)
+    {
+        foreach (var closed in game.Grid.Blocks().Where(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock).ToList())
+        {
+            closed.SetBlockIsEmpty();
+            closed.UpdateGrid();
+            game.Host.StepSeconds(0.5);
+            ShouldBeRimmed(game, $"{board}, opened at {closed.Cell}");
+        }
+    }
 
     static MeshRenderer Member(TypePuzzleTetrisBlock type, TypeAngleShape angle, TypeSide role, TypeSide[] roles)
     {
