@@ -61,14 +61,15 @@ public static class DataFile
     /// <summary>
     /// Runs a write of the file at the path. Where that fails because something was put in the file's way, the way is
     /// cleared by <paramref name="setAside"/>, which answers whether it could set the obstacle aside, and the write runs once
-    /// more. Returns the error that remains, if any.
+    /// more; but nothing is moved in a data folder that this run may not write to. Returns the error that remains, if any.
     /// </summary>
     public static Exception? WriteAround(string path, string? folder, Action write, Func<string, string, bool> setAside)
     {
         var error = Attempt(write);
-        return error is not null && InTheWay(path, folder) is { } obstacle && setAside(obstacle.Path, obstacle.Problem)
-            ? Attempt(write)
-            : error;
+        if (error is null || Attempt(DataFolderGuard.Check) is not null || InTheWay(path, folder) is not { } obstacle)
+            return error;
+
+        return setAside(obstacle.Path, obstacle.Problem) ? Attempt(write) : error;
     }
 
     /// <summary>
