@@ -21,9 +21,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Options options, AppDefinition definition)
     {
         _options = options;
-        Allocator.Tune();
         try
         {
+            Allocator.Tune();
             // Drawing the icon also warms the SVG library up while the window opens.
             var icon = Task.Run(() => WindowIcon.Draw(Path.Combine(ContentFolder, "sprites", "app-icon.svg")));
             CloseOn(PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP);

@@ -7,7 +7,7 @@ namespace Tessella.Desktop;
 /// By default it gives every busy thread an arena of its own and keeps freed blocks for later, so a process that
 /// rasterises on many threads, as every resize does, grows and never shrinks.
 /// </summary>
-static partial class Allocator
+public static partial class Allocator
 {
     const int ArenaLimit = -8;
     const int MappingThreshold = -3;
@@ -15,7 +15,10 @@ static partial class Allocator
     /// <summary>Blocks this large or larger come straight from the system and go straight back when freed.</summary>
     const int MappedFrom = 128 * 1024;
 
-    /// <summary>Call it before the first threads start; arenas that exist already are kept.</summary>
+    /// <summary>
+    /// Call it before the first threads start; arenas that exist already are kept. A C library that cannot be found, or
+    /// that lacks these settings, is left to its own ways.
+    /// </summary>
     public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
@@ -26,9 +29,9 @@ static partial class Allocator
             _ = SetOption(ArenaLimit, 2);
             _ = SetOption(MappingThreshold, MappedFrom);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, without these settings, has its own ways.
+            // Another C library, under another name or without these settings, has its own ways.
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Tessella.Engine;
@@ -5,21 +6,24 @@ namespace Tessella.Engine;
 /// <summary>Replaces a file so that a crash or a full disk leaves either the old content or the new, never a mix.</summary>
 public static class AtomicFile
 {
+    /// <summary>A clash of fresh names is all but impossible, so a few tries only ride out bad luck.</summary>
+    const int NameTries = 8;
+
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
-    /// Writes to the path plus ".tmp", flushes that to the disk and renames it. The folder must exist. Whatever stood at
-    /// either name is replaced, never opened, so that a pipe or a link left there cannot hold the write up or lead it away.
+    /// Writes to a fresh name beside the path, flushes that to the disk and renames it over the path. The folder must
+    /// exist. Whatever stands at the path is replaced, never opened, so that a pipe or a link left there cannot hold the
+    /// write up or lead it away; and since the temporary name is new each time, nothing left anywhere can block it.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
         DataFolderGuard.Check();
-        var temporary = path + ".tmp";
+        var (stream, temporary) = CreateTemporary(path);
         try
         {
-            File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            using (stream)
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
@@ -31,6 +35,22 @@ public static class AtomicFile
         {
             File.Delete(temporary);
             throw;
+        }
+    }
+
+    /// <summary>Made exclusively, so that it is certainly a new file of this write's own and not anything found there.</summary>
+    static (FileStream Stream, string Path) CreateTemporary(string path)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.tmp";
+            try
+            {
+                return (new FileStream(temporary, FileMode.CreateNew, FileAccess.Write), temporary);
+            }
+            catch (IOException) when (tries < NameTries && Path.Exists(temporary))
+            {
+            }
         }
     }
 }

@@ -43,18 +43,51 @@ public static class DataFile
             throw new IOException($"It is {kind}, not a regular file.");
     }
 
+    /// <summary>Whether anything at all stands at the path: a file, a folder, a pipe, or a link, even one that leads nowhere.</summary>
+    public static bool Stands(string path) => Path.Exists(path);
+
     /// <summary>
-    /// Renames an unreadable file to its name plus ".bad", which needs only the right to change its folder, and returns the
-    /// new name. A file set aside before holds what may be the only copy of older progress, so it is kept, and this one
-    /// takes the next free name: ".2.bad", ".3.bad" and so on.
+    /// What keeps a file from being written at the path, if anything, and why: a folder in its place, which no rename can
+    /// replace, or, for a file kept in a folder of its own, anything but a folder in place of that folder.
+    /// </summary>
+    public static (string Path, string Problem)? InTheWay(string path, string? folder = null)
+    {
+        if (folder is not null && !Directory.Exists(folder) && Stands(folder))
+            return (folder, "It stands where a folder should be.");
+
+        return Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null ? (path, "It is a folder, not a file.") : null;
+    }
+
+    /// <summary>
+    /// Runs a write of the file at the path. Where that fails because something was put in the file's way, the way is
+    /// cleared by <paramref name="setAside"/>, which answers whether it could set the obstacle aside, and the write runs once
+    /// more; but nothing is moved in a data folder that this run may not write to. Returns the error that remains, if any.
+    /// </summary>
+    public static Exception? WriteAround(string path, string? folder, Action write, Func<string, string, bool> setAside)
+    {
+        var error = Attempt(write);
+        if (error is null || Attempt(DataFolderGuard.Check) is not null || InTheWay(path, folder) is not { } obstacle)
+            return error;
+
+        return setAside(obstacle.Path, obstacle.Problem) ? Attempt(write) : error;
+    }
+
+    /// <summary>
+    /// Renames an unreadable file, or whatever stands in its place, to its name plus ".bad", which needs only the right to
+    /// change its folder, and returns the new name. Anything set aside before holds what may be the only copy of older
+    /// progress, so it is kept, and this one takes the next free name: ".2.bad", ".3.bad" and so on.
     /// </summary>
     public static string SetAside(string path)
     {
         var aside = path + ".bad";
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Stands(aside); number++)
             aside = $"{path}.{number}.bad";
 
-        File.Move(path, aside);
+        // The standard library renames a folder, and a link to one, only as a folder; either way the entry itself moves.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 
@@ -76,6 +109,19 @@ public static class DataFile
                 $"{path} is unreadable and cannot be set aside, so it is left as it is and {unsavedChanges} will not be saved "
                 + $"in this run: {problem} {error.Message}");
             return false;
+        }
+    }
+
+    static Exception? Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
         }
     }
 }

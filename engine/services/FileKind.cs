@@ -15,15 +15,28 @@ static class FileKind
     const int ModeOffset = 4;
     const int StatusSize = 512;
 
-    static bool _canAsk = true;
+    const string Contentless = "something without content, perhaps a pipe or a device";
+
+    // Cleared, and said once, when the runtime's native layer turns out not to offer what is asked of it.
+    static volatile bool _canAsk = true;
 
     /// <summary>None for a regular file or for nothing at all; otherwise what stands there, such as "a pipe".</summary>
     public static string? Irregular(string path)
     {
         if (OperatingSystem.IsWindows())
             return IrregularByAttributes(path);
+        if (!_canAsk)
+            return IrregularByLength(path);
 
-        return Mode(path) is { } mode && (mode & TypeMask) != RegularFile ? Describe(mode & TypeMask) : null;
+        try
+        {
+            return Mode(path) is { } mode && (mode & TypeMask) != RegularFile ? Describe(mode & TypeMask) : null;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            StopAsking(error);
+            return IrregularByLength(path);
+        }
     }
 
     static string? IrregularByAttributes(string path)
@@ -37,6 +50,33 @@ static class FileKind
         return attributes.HasFlag(FileAttributes.Device) ? "a device" : null;
     }
 
+    /// <summary>
+    /// Without the runtime's answer, a folder is known by its attributes and a regular file by its content: a pipe, a
+    /// device or a socket shows no length. So an empty file is taken for one of them, which loses nothing that it held.
+    /// Links are followed by looking at them, never by opening anything.
+    /// </summary>
+    static string? IrregularByLength(string path)
+    {
+        FileSystemInfo target;
+        try
+        {
+            target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        }
+        catch (IOException)
+        {
+            // A loop of links, which no open can get through either.
+            return null;
+        }
+
+        var attributes = target.Attributes;
+        if ((int)attributes == -1)
+            return null;
+        if (attributes.HasFlag(FileAttributes.Directory))
+            return "a folder";
+
+        return new FileInfo(target.FullName).Length > 0 ? null : Contentless;
+    }
+
     static string Describe(int type) => type switch
     {
         0x1000 => "a pipe",
@@ -46,22 +86,22 @@ static class FileKind
         _ => "something else",
     };
 
-    /// <summary>None if nothing stands there, or if the runtime cannot be asked.</summary>
+    /// <summary>None if nothing stands there.</summary>
     static int? Mode(string path)
     {
-        if (!_canAsk)
-            return null;
+        var status = new byte[StatusSize];
+        return Stat(path, status) == 0 ? BitConverter.ToInt32(status, ModeOffset) : null;
+    }
 
-        try
-        {
-            var status = new byte[StatusSize];
-            return Stat(path, status) == 0 ? BitConverter.ToInt32(status, ModeOffset) : null;
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            _canAsk = false;
-            return null;
-        }
+    static void StopAsking(Exception error)
+    {
+        if (!_canAsk)
+            return;
+
+        _canAsk = false;
+        Log.Warning(
+            $"The kind of a file cannot be asked of the runtime here ({error.Message}), so a file counts as regular only "
+            + $"when it has content: an empty one is taken for {Contentless}.");
     }
 
     // The runtime's own native layer, which gives a file's status in one layout on every Unix.

@@ -16,7 +16,10 @@ public static class Preferences
 
     public static string? Get(string key) => Values.GetValueOrDefault(key);
 
-    /// <summary>If the file cannot be written, the error is logged and the value holds for this run.</summary>
+    /// <summary>
+    /// If the file cannot be written, the error is logged and the value holds for this run. A folder put in the file's place
+    /// while the game runs is set aside as it would be at the start.
+    /// </summary>
     public static void Set(string key, string value)
     {
         if (Get(key) == value)
@@ -26,19 +29,14 @@ public static class Preferences
         if (_isHeld)
             return;
 
-        try
-        {
-            AtomicFile.Write(FilePath, WriteAll);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+        var error = DataFile.WriteAround(FilePath, null, static () => AtomicFile.Write(FilePath, WriteAll), SetAside);
+        if (error is not null && !_isHeld)
             Log.Error($"The preferences could not be saved: {error.Message}");
-        }
     }
 
     internal static void Load()
     {
-        if (!File.Exists(FilePath))
+        if (!DataFile.Stands(FilePath))
             return;
 
         try
@@ -50,12 +48,15 @@ public static class Preferences
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
-            SetAside(error.Message);
+            SetAside(FilePath, error.Message);
         }
     }
 
-    static void SetAside(string problem) =>
-        _isHeld = !DataFile.TrySetAside(FilePath, problem, "changes to the preferences");
+    static bool SetAside(string path, string problem)
+    {
+        _isHeld = !DataFile.TrySetAside(path, problem, "changes to the preferences");
+        return !_isHeld;
+    }
 
     static void WriteAll(Stream stream)
     {

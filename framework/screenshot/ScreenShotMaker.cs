@@ -26,6 +26,8 @@ public sealed class ScreenShotMaker : Component
     public int frames { get; init; } = 30;
     public string? _ScreenShotPath { get; set; }
 
+    static string DefaultFolder => App.DataFolder + "/~/ScreenShots";
+
     bool ChordPressed => ScreenShotKeys is [var first, var second] && (Completes(first, second) || Completes(second, first));
 
     public static string GetCorrectedName(string nameForCorrect) => nameForCorrect[..Math.Min(nameForCorrect.Length, MaxNameLength)];
@@ -56,10 +58,11 @@ public sealed class ScreenShotMaker : Component
         yield break;
     }
 
+    /// <summary>Where the folder cannot be made, a warning says so, and each run tries again.</summary>
     public void CreateScreenShotFolder()
     {
-        _ScreenShotPath = App.DataFolder + "/~/ScreenShots";
-        Directory.CreateDirectory(_ScreenShotPath);
+        _ScreenShotPath = DefaultFolder;
+        TryMakeFolder();
     }
 
     /// <summary>Whether a run captures the entry.</summary>
@@ -120,28 +123,30 @@ public sealed class ScreenShotMaker : Component
 
     void Capture(ScreenShotSize entry, string timeTag)
     {
-        try
-        {
-            EnsureFolder();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Logger.Error($"The folder for screenshots could not be made: {error.Message}");
+        if (string.IsNullOrEmpty(_ScreenShotPath))
+            _ScreenShotPath = DefaultFolder;
+        if (!TryMakeFolder())
             return;
-        }
 
         var path = $"{_ScreenShotPath}/{entry.Name}_{entry.Size.X}x{entry.Size.Y}_{timeTag}.png";
         Log.Info(path);
         Screen.CaptureTo(path);
     }
 
-    void EnsureFolder()
+    /// <summary>A developer's tool that cannot keep its pictures costs only the pictures, never the game.</summary>
+    bool TryMakeFolder()
     {
-        DataFolderGuard.Check();
-        if (string.IsNullOrEmpty(_ScreenShotPath))
-            CreateScreenShotFolder();
-        else
-            Directory.CreateDirectory(_ScreenShotPath);
+        try
+        {
+            DataFolderGuard.Check();
+            Directory.CreateDirectory(_ScreenShotPath!);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Logger.Warning($"The folder for screenshots could not be made: {error.Message}");
+            return false;
+        }
     }
 
     public sealed class ScreenShotSize

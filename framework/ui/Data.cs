@@ -14,9 +14,6 @@ public static class Data
     static readonly JsonSerializerOptions Indented =
         new(Compact) { WriteIndented = true, ReferenceHandler = ReferenceHandler.IgnoreCycles };
 
-    // A background write and a foreground one must not share a temporary file.
-    static readonly Lock Writing = new();
-
     static JsonSerializerOptions _options = Compact;
 
     public static string FileDataPath => field ??= App.DataFolder + "/FileData/";
@@ -44,7 +41,7 @@ public static class Data
         var text = Serialise(value);
         DataFolderGuard.Check();
         Directory.CreateDirectory(FileDataPath);
-        Write(PathOf(key), text);
+        AtomicFile.Write(PathOf(key), text);
     }
 
     /// <summary>
@@ -63,7 +60,7 @@ public static class Data
         var (path, text) = (PathOf(key), Serialise(value));
         await App.Host.Work(() =>
         {
-            Write(path, text);
+            AtomicFile.Write(path, text);
             return path;
         });
     }
@@ -73,12 +70,6 @@ public static class Data
     static string Serialise<T>(T value) => JsonSerializer.Serialize(value, _options);
 
     static T? Deserialise<T>(string text) => JsonSerializer.Deserialize<T>(text, _options);
-
-    static void Write(string path, string text)
-    {
-        lock (Writing)
-            AtomicFile.Write(path, text);
-    }
 
     static T? Missing<T>(string warning)
     {

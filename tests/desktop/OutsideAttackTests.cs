@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tessella.Tests;
 
@@ -32,6 +34,151 @@ public sealed class OutsideAttackTests
 
         Assert.True(faults.All(fault => fault is null), string.Join("\n", faults.Where(fault => fault is not null)));
     }
+
+    /// <summary>
+    /// The real game with stray entries in its data folder, before the start or put there while it runs, one game to an
+    /// entry: it reaches its first level, solves it and saves, and the next run starts at the level it saved. Nothing that
+    /// stood in the way is lost: it stays where it was, or is set aside under its name plus ".bad".
+    /// </summary>
+    [Theory]
+    [InlineData(AtTemporaryNames, false)]
+    [InlineData(InPlaceOfRecords, false)]
+    [InlineData(InPlaceOfRecords, true)]
+    [InlineData(AtTheScreenshotFolder, false)]
+    public async Task The_game_saves_and_resumes_past_stray_entries(string row, bool whileRunning)
+    {
+        var faults = await Task.WhenAll(Strays[row].Select(stray => Task.Run(() => Resume(stray.Path, stray.Kind, whileRunning))));
+
+        Assert.True(faults.All(fault => fault is null), string.Join("\n", faults.Where(fault => fault is not null)));
+    }
+
+    const string AtTemporaryNames = "folders at the names that saves once wrote to first";
+    const string InPlaceOfRecords = "entries in the place of the records and their folder";
+    const string AtTheScreenshotFolder = "a file in place of the screenshot folder, in a development build";
+
+    const string StrayFolder = "a folder";
+    const string StrayFile = "a file";
+    const string LinkLoop = "a link to itself";
+
+    static readonly TimeSpan ToSave = TimeSpan.FromSeconds(60);
+
+    static readonly Dictionary<string, (string Path, string Kind)[]> Strays = new()
+    {
+        [AtTemporaryNames] = [("FileData/Player.json.tmp", StrayFolder), ("FileData/Settings.json.tmp", StrayFolder), ("preferences.json.tmp", StrayFolder)],
+        [InPlaceOfRecords] = [("FileData/Player.json", StrayFolder), ("FileData", StrayFile), ("FileData", LinkLoop), ("preferences.json", StrayFolder)],
+        [AtTheScreenshotFolder] = [("~/ScreenShots", StrayFile)],
+    };
+
+    /// <returns>What went wrong, if anything.</returns>
+    static string? Resume(string entry, string kind, bool whileRunning)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        var path = Path.Combine(data.Path, entry);
+        string[] options = ["--data-dir", data.Path, .. entry.StartsWith('~') ? ["--development"] : Array.Empty<string>()];
+        if (!whileRunning)
+            MakeStray(path, kind);
+
+        string? fault;
+        using (var game = new RunningProgram(Game, display, options))
+        {
+            fault = PlayAndSave(game, display, data.Path, whileRunning ? () => MakeStray(path, kind) : null)
+                ?? (entry.StartsWith('~') && !File.ReadAllText(data["Tessella.log"]).Contains("The folder for screenshots could not be made")
+                    ? "no warning about the screenshot folder" : null)
+                ?? End(game)
+                ?? Unsaved(data)
+                ?? (IsKept(path, kind) ? null : "what stood in the way is gone");
+            fault = Describe(fault, game);
+        }
+
+        if (fault is null)
+        {
+            using var again = new RunningProgram(Game, display, options);
+            var before = LevelsStarted(data).Length;
+            fault = Describe(Within(ToPlay, Stopwatch.StartNew(), () => LevelsStarted(data).Skip(before).Any())
+                ? LevelsStarted(data)[before] == 2 ? End(again) : $"the next run started at level {LevelsStarted(data)[before]}, not 2"
+                : "the next run started no level within 15 s", again);
+        }
+
+        return fault is null ? null : $"{entry} as {kind}{(whileRunning ? ", put there while the game runs" : "")}: {fault}";
+    }
+
+    /// <summary>Solves the first level by eye, with the entry put in the way once the level is there if asked.</summary>
+    static string? PlayAndSave(RunningProgram game, VirtualDisplay display, string data, Action? meanwhile)
+    {
+        var clock = Stopwatch.StartNew();
+        if (!Within(ToPlay, clock, () => display.Do($"search --onlyvisible --name ^Tessella$").Length > 0 || game.HasExited)
+            || game.HasExited)
+            return "no window within 15 s";
+        var level = new FirstLevel(new AppWindow(display));
+        if (!Within(ToPlay, clock, () => game.HasExited || level.IsInView()) || game.HasExited)
+            return "no playable level within 15 s";
+
+        meanwhile?.Invoke();
+        return Within(ToSave, Stopwatch.StartNew(), () =>
+        {
+            level.TryMove();
+            return SavedLevel(data) == 1;
+        }) ? null : "the solved level was not saved within 60 s";
+    }
+
+    static string? End(RunningProgram game)
+    {
+        Signals.Send("TERM", game.Id);
+        return Within(ToEnd, Stopwatch.StartNew(), () => game.HasExited) ? null : "SIGTERM did not end it within 10 s";
+    }
+
+    /// <summary>Every record, and the preferences, written whole at their own names.</summary>
+    static string? Unsaved(TemporaryFolder data) =>
+        new[] { "FileData/Player.json", "FileData/Settings.json", "preferences.json" }
+            .FirstOrDefault(file => !File.Exists(data[file]) || !File.ReadAllText(data[file]).TrimEnd().EndsWith('}')) is { } missing
+            ? $"{missing} was not saved"
+            : null;
+
+    static string? Describe(string? fault, RunningProgram game) =>
+        fault is null ? null : $"{fault}\n  {string.Join("\n  ", game.Errors.TakeLast(5))}";
+
+    /// <summary>None while the record is missing or is anything but a record.</summary>
+    static int? SavedLevel(string data)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(Path.Combine(data, "FileData/Player.json")))?["_level"]?.GetValue<int>();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The levels started over all runs, counted from 1.</summary>
+    static int[] LevelsStarted(TemporaryFolder data) => File.Exists(data["analytics.jsonl"])
+        ? [.. File.ReadLines(data["analytics.jsonl"]).Where(line => line.Contains("\"level_started\"") && line.EndsWith('}'))
+            .Select(line => JsonNode.Parse(line)!["value"]!.GetValue<int>())]
+        : [];
+
+    /// <summary>Replaces whatever stands at the path, as a careless player or another program would.</summary>
+    static void MakeStray(string path, string kind)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Delete(path, recursive: true);
+        else if (File.Exists(path))
+            File.Delete(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind == StrayFolder)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept.txt"), "kept");
+        else if (kind == StrayFile)
+            File.WriteAllText(path, "kept");
+        else
+            File.CreateSymbolicLink(path, path);
+    }
+
+    static bool IsKept(string path, string kind) => new[] { path, path + ".bad" }.Any(place => kind switch
+    {
+        StrayFolder => File.Exists(Path.Combine(place, "kept.txt")),
+        StrayFile => new FileInfo(place) is { Exists: true, LinkTarget: null } && File.ReadAllText(place) == "kept",
+        _ => new FileInfo(place).LinkTarget == path,
+    });
 
     /// <returns>What went wrong, if anything.</returns>
     static string? Attack(string file, string kind)

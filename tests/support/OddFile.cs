@@ -20,4 +20,15 @@ public static class OddFile
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         File.CreateSymbolicLink(path, "/dev/zero");
     }
+
+    /// <summary>
+    /// While set, nobody may rename, replace or change the file, not even the superuser, who alone may set it. The
+    /// folder must be on a file system that keeps the flag.
+    /// </summary>
+    public static void SetImmutable(string path, bool immutable)
+    {
+        using var chattr = Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+    }
 }

@@ -9,45 +9,56 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
     // An unreadable file that could not be set aside is kept from being written over, at the price of this run's progress.
     bool _isHeld;
 
-    public bool Exists => DataStore.ExistOnDisk(key);
+    /// <summary>Whether anything stands at the record's name or in place of its folder; only the record itself is readable.</summary>
+    public bool Exists => DataFile.Stands(FilePath) || InTheWay is not null;
 
     string FilePath => DataStore.PathOf(key);
 
+    static string Folder => Path.TrimEndingDirectorySeparator(DataStore.FileDataPath);
+
+    (string Path, string Problem)? InTheWay => DataFile.InTheWay(FilePath, Folder);
+
     /// <summary>
-    /// None if the file is missing or unreadable. An unreadable one is renamed aside, since the next save replaces it; one
-    /// that cannot even be renamed is never written over in this run.
+    /// None if the file is missing or unreadable. An unreadable one, or anything in its way, is renamed aside, since the next
+    /// save replaces it; one that cannot even be renamed is never written over in this run.
     /// </summary>
     public T? Load()
     {
         if (!Exists)
             return null;
+        if (InTheWay is { } obstacle)
+        {
+            SetAside(obstacle.Path, obstacle.Problem);
+            return null;
+        }
 
         try
         {
+            DataFile.RequireRegular(FilePath);
             var record = DataStore.LoadFromFile<T>(key) ?? throw new JsonException("It holds nothing.");
             return isSound(record) ? record : throw new JsonException("It holds a value that is out of range.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside(error.Message);
+            SetAside(FilePath, error.Message);
             return null;
         }
     }
 
+    /// <summary>Something put in the record's way while the game runs is set aside as it would be at the start.</summary>
     public void Save(T record)
     {
         if (_isHeld)
             return;
 
-        try
-        {
-            DataStore.SaveToFile(record, key);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+        var error = DataFile.WriteAround(FilePath, Folder, () => DataStore.SaveToFile(record, key), SetAside);
+        if (error is not null && !_isHeld)
             Log.Error($"{FilePath} could not be saved: {error.Message}");
-        }
     }
 
-    void SetAside(string problem) => _isHeld = !DataFile.TrySetAside(FilePath, problem, $"changes to {key}.json");
+    bool SetAside(string path, string problem)
+    {
+        _isHeld = !DataFile.TrySetAside(path, problem, $"changes to {key}.json");
+        return !_isHeld;
+    }
 }

@@ -34,15 +34,18 @@ public class ScreenShotMakerTests
         });
 
     [Fact]
-    public void A_folder_that_cannot_be_made_is_an_error_and_the_game_goes_on() => Fresh.App(host =>
+    public void A_folder_that_cannot_be_made_is_a_warning_as_the_tool_is_set_up_and_at_each_run() => Fresh.App(host =>
     {
-        File.WriteAllText(Path.Join(host.DataFolder, "~"), "in the way");
-        TestApp.Spawn(new ScreenShotMaker { ScreenShotSizes = [new() { Name = "Any" }] });
+        Directory.CreateDirectory(Path.Join(host.DataFolder, "~"));
+        File.WriteAllText(Path.Join(host.DataFolder, "~", "ScreenShots"), "in the way");
+        var tool = new ScreenShotMaker { ScreenShotSizes = [new() { Name = "Any" }] };
 
+        tool.CreateScreenShotFolder();
+        TestApp.Spawn(tool);
         host.Strike(Key.F1);
         host.StepUntil(() => Time.CaptureFrameRate == 0);
 
-        Logged.ExpectError("KorvaneLog Error  : The folder for screenshots could not be made");
+        Assert.Equal(2, Logged.Warnings.Count(line => line.StartsWith("KorvaneLog Warning  : The folder for screenshots could not be made")));
     });
 
     [Fact]

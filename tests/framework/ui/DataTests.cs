@@ -52,14 +52,19 @@ public class DataTests
     public void A_failed_write_leaves_the_old_record_whole() => Fresh.App(host =>
     {
         Data.SaveToFile(new Progress { Level = 7 }, "Player");
-        var blockedTemporary = Directory.CreateDirectory(Data.FileDataPath + "Player.json.tmp");
+        OddFile.SetImmutable(Data.FileDataPath, true);
+        try
+        {
+            Assert.Throws<NotSupportedException>(() => Data.SaveToFile(typeof(int), "Player"));
+            Assert.Throws<UnauthorizedAccessException>(() => Data.SaveToFile(new Progress { Level = 8 }, "Player"));
+            Assert.True(WriteInBackground(9).IsFaulted);
+            Assert.Equal(7, Data.LoadFromFile<Progress>("Player")!.Level);
+        }
+        finally
+        {
+            OddFile.SetImmutable(Data.FileDataPath, false);
+        }
 
-        Assert.Throws<NotSupportedException>(() => Data.SaveToFile(typeof(int), "Player"));
-        Assert.Throws<UnauthorizedAccessException>(() => Data.SaveToFile(new Progress { Level = 8 }, "Player"));
-        Assert.True(WriteInBackground(9).IsFaulted);
-        Assert.Equal(7, Data.LoadFromFile<Progress>("Player")!.Level);
-
-        blockedTemporary.Delete();
         Assert.True(WriteInBackground(10).IsCompletedSuccessfully);
         Assert.Equal(10, Data.LoadFromFile<Progress>("Player")!.Level);
 

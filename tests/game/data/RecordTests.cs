@@ -43,22 +43,49 @@ public class RecordTests
     }
 
     [Theory]
-    [InlineData("7", 7)]
-    [InlineData("-3", 0)]
-    [InlineData("seven", 0)]
-    public void An_unreadable_progress_comes_back_from_the_preferences_and_is_kept(string stored, int level) => Fresh.Host(host =>
-    {
-        var file = host.WriteData("FileData/Player.json", """{ "_level": 7, "_rateUs": tr""");
-        host.WriteData("preferences.json", $$"""{ "Level": "{{stored}}", "Tutorial": "true" }""");
+    [InlineData(Damaged, "7", 7)]
+    [InlineData(Damaged, "-3", 0)]
+    [InlineData(Damaged, "seven", 0)]
+    [InlineData(FolderAtRecord, "7", 7)]
+    [InlineData(FileAtFolder, "7", 7)]
+    [InlineData(LinkLoopAtFolder, "7", 7)]
+    public void An_unreadable_progress_comes_back_from_the_preferences_and_is_kept(string spoilt, string stored, int level) =>
+        Fresh.Host(host =>
+        {
+            var (path, before) = Spoil(host, spoilt);
+            host.WriteData("preferences.json", $$"""{ "Level": "{{stored}}", "Tutorial": "true" }""");
 
-        Start(host);
+            Start(host);
 
-        Assert.Equal((level, true, false), (Player.Level, Player.TutorialCompleted, Player.RateUs));
-        Assert.EndsWith("tr", File.ReadAllText(file + ".bad"));
+            Assert.Equal((level, true, false), (Player.Level, Player.TutorialCompleted, Player.RateUs));
+            Assert.Equal(before, Snapshot(path + ".bad"));
 
-        // The damaged file is gone from its place, so the recovered progress takes it at once.
-        Assert.Equal(level, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
-    });
+            // What stood there is gone from its place, so the recovered progress takes it at once.
+            Assert.Equal(level, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+        });
+
+    /// <summary>Before the start or while the game runs, whatever is put in the way of a save is set aside as it would be at the start.</summary>
+    [Theory]
+    [InlineData(FolderAtPreferences, false)]
+    [InlineData(FolderAtPreferences, true)]
+    [InlineData(FolderAtRecord, true)]
+    [InlineData(FileAtFolder, true)]
+    [InlineData(LinkLoopAtFolder, true)]
+    public void What_stands_in_the_way_of_a_save_is_set_aside_and_the_save_made_again(string spoilt, bool whileRunning) =>
+        Fresh.Host(host =>
+        {
+            var (path, before) = whileRunning ? default : Spoil(host, spoilt);
+            Start(host);
+            if (whileRunning)
+                (path, before) = Spoil(host, spoilt);
+
+            Player.IncrementLevel();
+
+            Assert.Equal(1, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+            Assert.Equal("1", JsonNode.Parse(File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")))!["Level"]!.GetValue<string>());
+            Assert.Equal(before, Snapshot(path! + ".bad"));
+            Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(path)}.bad"));
+        });
 
     [Fact]
     public void A_member_that_a_file_lacks_keeps_its_default() => Fresh.Host(host =>
@@ -81,6 +108,47 @@ public class RecordTests
         Player.IncrementLevel();
         Assert.Equal(Player.LastLevel - 1, Player.Level);
     });
+
+    const string Damaged = "damaged";
+    const string FolderAtRecord = "a folder at Player.json";
+    const string FolderAtPreferences = "a folder at preferences.json";
+    const string FileAtFolder = "a file at FileData";
+    const string LinkLoopAtFolder = "a link from FileData to itself";
+
+    /// <summary>Puts the spoilt entry in place of whatever stood there, and tells where and what it is.</summary>
+    static (string Path, string What) Spoil(HeadlessHost host, string spoilt)
+    {
+        var folder = Path.Combine(host.DataFolder, "FileData");
+        var path = spoilt switch
+        {
+            Damaged or FolderAtRecord => Path.Combine(folder, "Player.json"),
+            FolderAtPreferences => Path.Combine(host.DataFolder, "preferences.json"),
+            _ => folder,
+        };
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else if (File.Exists(path))
+            File.Delete(path);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (spoilt == Damaged)
+            File.WriteAllText(path, """{ "_level": 7, "_rateUs": tr""");
+        else if (spoilt is FolderAtRecord or FolderAtPreferences)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept.txt"), "kept");
+        else if (spoilt == FileAtFolder)
+            File.WriteAllText(path, "kept");
+        else
+            File.CreateSymbolicLink(path, path);
+        return (path, Snapshot(path));
+    }
+
+    /// <summary>A link's target, a file's content or a folder's files, without following a link.</summary>
+    static string Snapshot(string path) => new FileInfo(path) switch
+    {
+        { LinkTarget: { } target } => $"a link to {target}",
+        { Exists: true } file => File.ReadAllText(file.FullName),
+        _ => string.Join(", ", Directory.GetFiles(path).Select(Path.GetFileName)),
+    };
 
     static string Text(string key) => File.ReadAllText($"{DataStore.FileDataPath}{key}.json");
 

@@ -114,22 +114,25 @@ public class DamagedDataTests
         }
     });
 
-    /// <summary>A file set aside by an earlier run may be the only copy of older progress.</summary>
+    /// <summary>A file set aside by an earlier run may be the only copy of older progress, and so may a folder.</summary>
     [Theory]
-    [InlineData("FileData/Player.json")]
-    [InlineData("FileData/Settings.json")]
-    [InlineData("preferences.json")]
-    public void A_file_set_aside_before_is_kept_when_another_is_set_aside(string file) => Fresh.Host(host =>
-    {
-        var path = host.WriteData(file, "{ \"damaged\": 2");
-        host.WriteData(file + ".bad", "{ \"damaged\": 1");
+    [InlineData("FileData/Player.json", "a file")]
+    [InlineData("FileData/Player.json", "a folder")]
+    [InlineData("FileData/Settings.json", "a file")]
+    [InlineData("preferences.json", "a file")]
+    [InlineData("preferences.json", "a folder")]
+    public void Whatever_was_set_aside_before_is_kept_when_another_file_is_set_aside(string file, string before) =>
+        Fresh.Host(host =>
+        {
+            var path = host.WriteData(file, "{ \"damaged\": 2");
+            var earlier = host.WriteData(before == "a file" ? file + ".bad" : file + ".bad/kept.txt", "{ \"damaged\": 1");
 
-        RunningGame.Start(host);
+            RunningGame.Start(host);
 
-        Assert.Equal("{ \"damaged\": 1", File.ReadAllText(path + ".bad"));
-        Assert.Equal("{ \"damaged\": 2", File.ReadAllText(path + ".2.bad"));
-        Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(file)}.2.bad"));
-    });
+            Assert.Equal("{ \"damaged\": 1", File.ReadAllText(earlier));
+            Assert.Equal("{ \"damaged\": 2", File.ReadAllText(path + ".2.bad"));
+            Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(file)}.2.bad"));
+        });
 
     /// <summary>Renaming is all that keeps an unreadable file from the next save; where that fails, nothing is saved.</summary>
     [Theory]
@@ -139,13 +142,19 @@ public class DamagedDataTests
     public void An_unreadable_file_that_cannot_be_set_aside_is_never_written_over(string file) => Fresh.Host(host =>
     {
         var path = host.WriteData(file, Noise);
-        host.WriteData(file + ".bad/in the way", "");
-
-        var game = RunningGame.Start(host);
-        UIEvents.InvokeSkipButtonPressed();
-        game.WaitForLevelAfter(0);
-        Settings.SetMusic(false);
-        App.Quit();
+        OddFile.SetImmutable(path, true);
+        try
+        {
+            var game = RunningGame.Start(host);
+            UIEvents.InvokeSkipButtonPressed();
+            game.WaitForLevelAfter(0);
+            Settings.SetMusic(false);
+            App.Quit();
+        }
+        finally
+        {
+            OddFile.SetImmutable(path, false);
+        }
 
         Assert.Equal(1, Player.Level);
         Assert.Equal(Noise, File.ReadAllText(path, System.Text.Encoding.Latin1));
