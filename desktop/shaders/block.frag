@@ -1,4 +1,4 @@
-// Without a mask or a shadow both read as white, which keeps the whole face and shades none of it.
+// Without a mask or a shadow both read as white, which keeps the whole picture and shades none of it.
 uniform sampler2D _MaskTexture;
 uniform sampler2D _ShadowTexture;
 
@@ -8,16 +8,18 @@ in float vFace;
 in vec4 vPaint;
 flat in vec4 vBehindPicture;
 
-// Where the mask leaves the face out, the picture gives way to a pale frame that runs round the whole slab.
-vec4 framed(vec4 face)
-{
-    return mix(mix(face, vec4(1.0), 0.6), face, texture(_MaskTexture, vMaskUv).a);
-}
+// How far the frame of a slab pales its picture, as the bevel of a block does.
+const float FrameWash = 0.6;
 
 void main()
 {
     vec4 picture = texture(_Texture, vUv);
+    vec4 face = picture + vBehindPicture * (1.0 - picture.a);
+
+    // Where the mask leaves the picture out, the frame that runs round the whole slab takes its place.
+    face = mix(mix(face, vec4(1.0), FrameWash), face, texture(_MaskTexture, vMaskUv).a);
+
+    // The shadow is laid over the face as premultiplied shade.
     vec4 shade = texture(_ShadowTexture, vMaskUv);
-    vec4 face = framed(picture + vBehindPicture * (1.0 - picture.a));
     Pixel = face * vec4(shade.rgb + (1.0 - shade.a), 1.0) * vFace + vPaint;
 }

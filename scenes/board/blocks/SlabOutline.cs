@@ -3,43 +3,50 @@ using static Game.Board.TetrisShapeCreator;
 namespace Tessella.Recipes;
 
 /// <summary>
-/// The outline of one kind of slab, drawn once for its first angle with 128 units to a cell, and a soft shade inside it.
-/// Every member shows its own cell of the drawing, turned with the slab.
+/// The outline of one kind of slab's picture, drawn once for its first angle with 128 units to a cell, and the shade that
+/// its frame casts inside it. Every member shows its own cell of the drawing, turned with the slab.
 /// </summary>
-sealed record SlabOutline(Texture Mask, Texture Shadow, (int Row, int Column)[] Cells)
+sealed class SlabOutline
 {
-    public static SlabOutline Of(TypePuzzleTetrisBlock type)
+    readonly Texture _mask;
+    readonly Texture _shadow;
+    readonly (int Row, int Column)[] _cells;
+    readonly (int Row, int Column) _upperLeft;
+    readonly Vector2 _size;
+
+    SlabOutline(string art, TypeSide[] upright)
     {
-        var art = type switch
+        (_mask, _shadow) = (Content.Sprite($"sprites/slab-{art}.svg").Texture, Content.Sprite($"sprites/slab-{art}-shade.svg").Texture);
+        _cells = Array.ConvertAll(upright, Sides.Step);
+        _upperLeft = (_cells.Min(cell => cell.Row), _cells.Min(cell => cell.Column));
+        _size = new Vector2(_cells.Max(cell => cell.Column) - _upperLeft.Column + 1, _cells.Max(cell => cell.Row) - _upperLeft.Row + 1);
+    }
+
+    public static SlabOutline Of(TypePuzzleTetrisBlock type) => new(
+        type switch
         {
             TypePuzzleTetrisBlock.DoubleLineBlock => "double",
             TypePuzzleTetrisBlock.TripleLineBlock => "triple",
             TypePuzzleTetrisBlock.SquareBlock => "square",
-            _ => "corner",
-        };
-        TypeSide[] upright = [TypeSide.Center, .. SidesOf(new PieceShape(type, TypeAngleShape._0))];
-        return new SlabOutline(
-            Content.Sprite($"sprites/slab-{art}.svg").Texture,
-            Content.Sprite($"sprites/slab-{art}-shade.svg").Texture,
-            Array.ConvertAll(upright, Sides.Step));
-    }
+            TypePuzzleTetrisBlock.TriangleBlock => "corner",
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+        },
+        [TypeSide.Center, .. SidesOf(new PieceShape(type, TypeAngleShape._0))]);
 
     /// <summary>The look of the member that is <paramref name="member"/>th in its piece, the anchor first.</summary>
-    /// <remarks>Each angle turns the slab a quarter further clockwise, so a member keeps its place in the list.</remarks>
+    /// <remarks>Each angle turns the slab a quarter further clockwise, and a member keeps its place in the list.</remarks>
     public TetrisTemplateConfig For(int member, TypeAngleShape angle, TypeSide[] pattern)
     {
-        var (top, left) = (Cells.Min(cell => cell.Row), Cells.Min(cell => cell.Column));
-        var size = new Vector2(Cells.Max(cell => cell.Column) - left + 1, Cells.Max(cell => cell.Row) - top + 1);
-        var (row, column) = Cells[member];
+        var (row, column) = _cells[member];
         return new TetrisTemplateConfig
         {
-            Mask = Mask,
-            Shadow = Shadow,
+            Mask = _mask,
+            Shadow = _shadow,
             Angle = 90 * (int)angle,
-            TillingMask = Vector2.One / size,
+            TillingMask = Vector2.One / _size,
 
-            // The drawing's rows run down the board and its texture's up.
-            OffsetMask = new Vector2(column - left, size.Y - 1 - (row - top)) / size,
+            // The drawing's rows run down the board, and its texture's up.
+            OffsetMask = new Vector2(column - _upperLeft.Column, _size.Y - 1 - (row - _upperLeft.Row)) / _size,
             SettingsSide = [new() { Setting = pattern }],
         };
     }
