@@ -16,7 +16,7 @@ public static class MainScene
         Platform(),
         Board(),
         new GameEffects { _effects = Content.Load<EffectsConfig>("collections/effects.json") }.On("Game effects"),
-        ProgressBars.Line(),
+        ProgressBars.Build(),
         HintOverlays.Build(),
         TutorialOverlay.Build(),
     ];

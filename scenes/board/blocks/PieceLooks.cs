@@ -2,7 +2,10 @@ using static Game.Board.TetrisShapeCreator;
 
 namespace Tessella.Recipes;
 
-/// <summary>The looks of the members of every piece. Each is the share of one slab that lies on its cell.</summary>
+/// <summary>
+/// The looks of the members of every piece. Each is the share of one slab that lies on its cell, and its mask the share of
+/// the frame that runs round the slab's picture.
+/// </summary>
 static class PieceLooks
 {
     static readonly TypeAngleShape[] Turns = [TypeAngleShape._0, TypeAngleShape._90, TypeAngleShape._180, TypeAngleShape._270];
@@ -35,9 +38,10 @@ static class PieceLooks
     static Look[] LooksOf(PieceShape shape)
     {
         TypeSide[] roles = [TypeSide.Center, .. SidesOf(shape)];
-        return Array.ConvertAll(roles, role => new Look(
+        var outline = SlabOutline.Of(shape.Type);
+        return [.. roles.Select((role, member) => new Look(
             JoinsOf(role, roles),
-            new TetrisTemplateConfig { SettingsSide = [new() { Setting = TetrisShapeTemplate.PatternOf(role, roles) }] }));
+            outline.For(member, shape.Angle, TetrisShapeTemplate.PatternOf(role, roles))))];
     }
 
     static Neighbours JoinsOf(TypeSide role, TypeSide[] roles)

@@ -1,4 +1,5 @@
 using Tessella.Recipes;
+using UI.MainUI;
 using UI.MainUI.Progress;
 
 namespace Tessella.Tests;
@@ -28,20 +29,30 @@ public class ProgressBarTests
         });
 
     [Fact]
-    public void The_cells_mark_the_level_among_those_of_its_theme() => Fresh.Host(host =>
+    public void The_cells_stay_hidden_until_the_first_level_and_then_mark_it_among_those_of_its_theme() => Fresh.Host(host =>
     {
-        var game = RunningGame.Start(host, level: 2, rateUsDone: true);
-        var (bar, player) = (ProgressBars.Cells().Spawn(), new TestPlayer(game));
+        var records = Directory.CreateDirectory(Path.Combine(host.DataFolder, "FileData")).FullName;
+        File.WriteAllText(Path.Combine(records, "Player.json"), """{ "_level": 2, "_tutorial": true, "_rateUs": true }""");
+        App.Start(host, TessellaApp.Definition);
+        host.StepUntil(() => Scenes.FindAll<ProgressBar>().Any());
+        var bar = Assert.Single(Scenes.FindAll<ProgressBar>()).Object;
         Assert.False(bar.Get<Canvas>().Enabled);
 
-        foreach (var expected in new[] { "###^.", "####^", "^...." })
+        var game = new RunningGame(host);
+        game.WaitForLevel();
+        Assert.True(bar.Get<Canvas>().Enabled);
+
+        var player = new TestPlayer(game);
+        foreach (var expected in new[] { "##^..", "###^.", "####^", "^...." })
         {
+            Assert.Equal(expected, Cells(bar));
             player.Play();
-            Assert.Equal(expected, string.Concat(bar.FindBelow<ProgressElement>().Select(SymbolOf)));
         }
 
-        Assert.True(bar.Get<Canvas>().Enabled);
+        Assert.Same(bar, Assert.Single(Scenes.FindAll<ProgressBar>()).Object);
     });
+
+    static string Cells(SceneObject bar) => string.Concat(bar.FindBelow<ProgressElement>().Select(SymbolOf));
 
     static char SymbolOf(ProgressElement cell) => cell._pointers[0].Active ? '^' : cell._image.Color == cell._passedColor ? '#' : '.';
 }
