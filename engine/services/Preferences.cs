@@ -50,7 +50,8 @@ public static class Preferences
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
-            SetAside(error.Message);
+            // The parser's message quotes the file's keys, and a key may hold anything.
+            SetAside(Printable.Of(error.Message));
         }
     }
 

@@ -43,7 +43,7 @@ public static class Data
     {
         var text = Serialise(value);
         DataFolderGuard.Check();
-        Directory.CreateDirectory(FileDataPath);
+        FolderOwner.MakeFolder(FileDataPath);
         Write(PathOf(key), text);
     }
 

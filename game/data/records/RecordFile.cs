@@ -29,7 +29,8 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside(error.Message);
+            // The parser's message quotes the file's keys, and a key may hold anything.
+            SetAside(Printable.Of(error.Message));
             return null;
         }
     }
