@@ -14,7 +14,7 @@ public sealed class LogFile : IDisposable
     readonly string _path;
     readonly int _limit;
     readonly Func<string?> _refusal;
-    string? _failure;
+    string? _reported;
 
     /// <param name="limit">The most bytes that the file grows to.</param>
     /// <param name="refusal">Why nothing may be written to the folder now, or null if it may.</param>
@@ -43,14 +43,13 @@ public sealed class LogFile : IDisposable
         {
             using var file = Open(line.Length);
             AppendWhole(file, line.AsSpan(0, Math.Min(line.Length, _limit)));
-            _failure = null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsRefusedWrite(error))
         {
-            // A disk that is nearly full takes one short line and refuses the next: that is still the one failure.
-            if (error.Message != _failure)
+            // A disk that is nearly full takes one short line and refuses the next, so the same reason is given only once.
+            if (error.Message != _reported)
                 Warn(error.Message);
-            _failure = error.Message;
+            _reported = error.Message;
         }
     }
 
@@ -71,12 +70,16 @@ public sealed class LogFile : IDisposable
         {
             RandomAccess.Write(file, line, end);
         }
-        catch (IOException)
+        catch (Exception error) when (IsRefusedWrite(error))
         {
             TryCutBack(file, end);
             throw;
         }
     }
+
+    /// <summary>A file grown to the most that the system allows this process is refused as an argument out of range.</summary>
+    static bool IsRefusedWrite(Exception error) =>
+        error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     static void TryCutBack(SafeFileHandle file, long length)
     {

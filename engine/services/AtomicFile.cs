@@ -21,7 +21,7 @@ public static class AtomicFile
             File.Delete(temporary);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
-                FolderOwner.Give(stream.SafeFileHandle);
+                FolderOwner.Give(stream.SafeFileHandle, temporary);
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }

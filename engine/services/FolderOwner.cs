@@ -1,15 +1,15 @@
 namespace Tessella.Engine;
 
 /// <summary>
-/// When root plays on a data folder that another user owns, as a run under sudo does, what it makes there goes to that
-/// user and group, so that the player's next run can still read and replace it.
+/// When root plays on a data folder that another user owns, as a run under sudo does, what it makes there goes to the
+/// owner and group of the folder that it is made in, so that the player's next run can still read and replace it.
 /// </summary>
 public static class FolderOwner
 {
-    /// <summary>A file made in the data folder; a failure leaves it as it is, which is no worse than before.</summary>
-    public static void Give(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    /// <summary>A file just made at the path; a failure leaves it as it is, which is no worse than before.</summary>
+    public static void Give(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path)
     {
-        if (Owner() is { } owner)
+        if (OwnerOfFolderOf(path) is { } owner)
             UnixCalls.GiveTo(file, owner.User, owner.Group);
     }
 
@@ -27,7 +27,7 @@ public static class FolderOwner
         }
 
         Directory.CreateDirectory(path);
-        if (Owner() is { } owner)
+        if (OwnerOfFolderOf(path) is { } owner)
             UnixCalls.GiveTo(path, owner.User, owner.Group);
     }
 
@@ -50,10 +50,10 @@ public static class FolderOwner
             + $"sudo install -o {user} -g {group} -m 644 {ShellWord(aside)} {ShellWord(original)}";
     }
 
-    /// <summary>The data folder's owner and group, when this process is root and they are another user's.</summary>
-    static (uint User, uint Group)? Owner() =>
+    /// <summary>The owner and group of the folder that holds the path, when this process is root and they are another user's.</summary>
+    static (uint User, uint Group)? OwnerOfFolderOf(string path) =>
         Environment.IsPrivilegedProcess
-        && App.HostIfAny?.DataFolder is { } folder
+        && Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder
         && UnixCalls.FollowedStatus(folder) is { Owner: not 0 } status
             ? (status.Owner, status.Group)
             : null;

@@ -17,7 +17,7 @@ public static class NoLinkFile
             return Open(path, FileAccess.ReadWrite, share);
 
         var created = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, share);
-        FolderOwner.Give(created);
+        FolderOwner.Give(created, path);
         return created;
     }
 

@@ -115,7 +115,7 @@ public sealed class OutsideAttackTests
 
         using var game = new RunningProgram(Game, display, ["--data-dir", data.Path]);
         var fault = file == "Tessella.lock" ? Refusal(game) : PlayAndEnd(game, display);
-        var log = File.Exists(data["Tessella.log"]) ? File.ReadAllLines(data["Tessella.log"]) : [];
+        var log = new FileInfo(data["Tessella.log"]) is { Exists: true, LinkTarget: null } ? File.ReadAllLines(data["Tessella.log"]) : [];
         if (toRootsOwn && (file == "FileData" ? Directory.EnumerateFileSystemEntries(target).Any() : File.ReadAllText(target) != RootsOwn))
             fault ??= "the file of root's own was changed or read";
         if (!toRootsOwn && Path.Exists(target))
