@@ -113,17 +113,19 @@ public sealed class OutsideAttackTests
         File.WriteAllText(data["preferences.json"], $$"""{ "x\n{{Forged}}": null }""");
         OtherUser.Owns(data.Path);
 
-        using var game = new RunningProgram(Game, display, ["--data-dir", data.Path]);
-        var fault = file == "Tessella.lock" ? Refusal(game) : PlayAndEnd(game, display);
+        string? fault;
+        string[] errors;
+        using (var game = new RunningProgram(Game, display, ["--data-dir", data.Path]))
+            (fault, errors) = (file == "Tessella.lock" ? Refusal(game) : PlayAndEnd(game, display), game.Errors);
         var log = new FileInfo(data["Tessella.log"]) is { Exists: true, LinkTarget: null } ? File.ReadAllLines(data["Tessella.log"]) : [];
         if (toRootsOwn && (file == "FileData" ? Directory.EnumerateFileSystemEntries(target).Any() : File.ReadAllText(target) != RootsOwn))
             fault ??= "the file of root's own was changed or read";
         if (!toRootsOwn && Path.Exists(target))
             fault ??= "the place that the link leads to was made";
-        if (game.Errors.Concat(log).Any(line => line.StartsWith(Forged, StringComparison.Ordinal)))
+        if (errors.Concat(log).Any(line => line.StartsWith(Forged, StringComparison.Ordinal)))
             fault ??= "a line of the player's own is in the log";
         var where = toRootsOwn ? "root's own" : "nothing";
-        return fault is null ? null : $"{file} as a link to {where}: {fault}\n  {string.Join("\n  ", game.Errors.TakeLast(5))}";
+        return fault is null ? null : $"{file} as a link to {where}: {fault}\n  {string.Join("\n  ", errors.TakeLast(5))}";
     }
 
     /// <summary>
