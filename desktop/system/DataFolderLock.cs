@@ -24,7 +24,7 @@ sealed class DataFolderLock : IDisposable
         (_folder, _path) = (folder, Path.Combine(folder, FileName));
         try
         {
-            Directory.CreateDirectory(folder);
+            MakeFolder(folder);
             _file = NoLinkFile.OpenOrCreate(_path, FileShare.None);
         }
         catch (IOException error) when (error.HResult == HeldByAnother)
@@ -62,6 +62,16 @@ sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>The folder itself may be a link, which is the player's own choice of where to keep the data.</summary>
+    static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        Directory.CreateDirectory(folder);
+        FolderOwner.GiveFolder(folder);
+    }
 
     static LaunchException CannotTake(string path, string reason) => new(
         $"The lock file {path} cannot be taken: {reason} Remove it, or choose another data folder with --data-dir.");

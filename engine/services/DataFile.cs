@@ -67,7 +67,8 @@ public static class DataFile
         try
         {
             var aside = SetAside(path);
-            Log.Warning($"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}{FolderOwner.GiveBackNote(aside, path)}");
+            Log.Warning(
+                $"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}{FolderOwner.GiveBackNote(aside, path)}");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -6,15 +6,18 @@ public readonly record struct FileStatus(int Type, uint Owner, uint Group, long 
     internal const int TypeMask = 0xF000;
 
     const int RegularType = 0x8000;
+    const int FolderType = 0x4000;
 
     public bool IsRegular => Type == RegularType;
+
+    public bool IsFolder => Type == FolderType;
 
     /// <summary>Such as "a link" or "a pipe".</summary>
     public string Kind => Type switch
     {
         RegularType => "a file",
         0xA000 => "a link",
-        0x4000 => "a folder",
+        FolderType => "a folder",
         0x1000 => "a pipe",
         0x2000 or 0x6000 => "a device",
         0xC000 => "a socket",

@@ -21,12 +21,19 @@ public static class FolderOwner
         path = Path.TrimEndingDirectorySeparator(path);
         if (UnixCalls.LinkStatus(path) is { } status)
         {
-            if (status.Kind != "a folder")
+            if (!status.IsFolder)
                 throw new IOException($"{path} is {status.Kind}, not a folder.");
             return;
         }
 
         Directory.CreateDirectory(path);
+        GiveFolder(path);
+    }
+
+    /// <summary>A folder just made at the path.</summary>
+    public static void GiveFolder(string path)
+    {
+        path = Path.TrimEndingDirectorySeparator(path);
         if (OwnerOfFolderOf(path) is { } owner)
             UnixCalls.GiveTo(path, owner.User, owner.Group);
     }

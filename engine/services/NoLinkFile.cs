@@ -48,6 +48,13 @@ public static class NoLinkFile
         return opened is { IsRegular: true } && there is { } standing && opened.Value.IsSameFile(standing);
     }
 
+    /// <summary>Whether a folder itself stands at the path, and not a link to one. Where the system cannot tell, any folder.</summary>
+    public static bool IsFolder(string path)
+    {
+        path = Path.TrimEndingDirectorySeparator(path);
+        return UnixCalls.LinkStatus(path) is { } status ? status.IsFolder : !UnixCalls.CanTellStatus || Directory.Exists(path);
+    }
+
     /// <summary>Whether anything stands at the path, a link to nothing included.</summary>
     static bool Stands(string path) =>
         UnixCalls.LinkStatus(path) is not null || (!UnixCalls.CanTellStatus && (Path.Exists(path) || IsLink(path)));

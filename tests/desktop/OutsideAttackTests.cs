@@ -105,10 +105,13 @@ public sealed class OutsideAttackTests
         using var roots = new TemporaryFolder();
         var (path, target) = (data[file], roots[toRootsOwn ? "own" : "missing"]);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (toRootsOwn && file == "FileData")
-            Directory.CreateDirectory(target);
-        else if (toRootsOwn)
-            File.WriteAllText(target, RootsOwn);
+        // Where the link stands for a folder, it leads to a folder of root's that holds a record of root's.
+        var rootsOwn = file == "FileData" ? Path.Combine(target, "Player.json") : target;
+        if (toRootsOwn)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(rootsOwn)!);
+            File.WriteAllText(rootsOwn, RootsOwn);
+        }
         File.CreateSymbolicLink(path, target);
         File.WriteAllText(data["preferences.json"], $$"""{ "x\n{{Forged}}": null }""");
         OtherUser.Owns(data.Path);
@@ -118,8 +121,9 @@ public sealed class OutsideAttackTests
         using (var game = new RunningProgram(Game, display, ["--data-dir", data.Path]))
             (fault, errors) = (file == "Tessella.lock" ? Refusal(game) : PlayAndEnd(game, display), game.Errors);
         var log = new FileInfo(data["Tessella.log"]) is { Exists: true, LinkTarget: null } ? File.ReadAllLines(data["Tessella.log"]) : [];
-        if (toRootsOwn && (file == "FileData" ? Directory.EnumerateFileSystemEntries(target).Any() : File.ReadAllText(target) != RootsOwn))
-            fault ??= "the file of root's own was changed or read";
+        var rootsEntries = Directory.GetFileSystemEntries(roots.Path, "*", SearchOption.AllDirectories);
+        if (toRootsOwn && (rootsEntries.Except([target, rootsOwn]).Any() || File.ReadAllText(rootsOwn) != RootsOwn))
+            fault ??= "root's own was changed or read";
         if (!toRootsOwn && Path.Exists(target))
             fault ??= "the place that the link leads to was made";
         if (errors.Concat(log).Any(line => line.StartsWith(Forged, StringComparison.Ordinal)))
