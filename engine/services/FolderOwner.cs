@@ -6,7 +6,7 @@ namespace Tessella.Engine;
 /// </summary>
 public static class FolderOwner
 {
-    /// <summary>A file just made at the path; a failure leaves it as it is, which is no worse than before.</summary>
+    /// <summary>A file just made at the path. Where that fails, the file stays as it was made.</summary>
     public static void Give(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path)
     {
         if (OwnerOfFolderOf(path) is { } owner)

@@ -10,7 +10,7 @@ namespace Tessella.Engine;
 /// </summary>
 public static class NoLinkFile
 {
-    /// <summary>For reading and writing; a new file takes the data folder's owner.</summary>
+    /// <summary>For reading and writing. A new file is given to the owner of its folder, as <see cref="FolderOwner"/> says.</summary>
     public static SafeFileHandle OpenOrCreate(string path, FileShare share)
     {
         if (Stands(path))

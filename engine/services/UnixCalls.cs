@@ -17,7 +17,6 @@ public static class UnixCalls
     const int TypeOffset = 4;
     const int OwnerOffset = 8;
     const int GroupOffset = 12;
-    const int LengthOffset = 16;
     const int DeviceOffset = 88;
     const int NodeOffset = 104;
 
@@ -40,7 +39,7 @@ public static class UnixCalls
 
     /// <summary>Whether the file was given to the user and group; false where that cannot be done.</summary>
     public static bool GiveTo(SafeFileHandle file, uint user, uint group) =>
-        Ask(() => FChown((int)file.DangerousGetHandle(), user, group) == 0);
+        Ask(() => FChown(file, user, group) == 0);
 
     /// <summary>Gives the entry at the path itself, not what a link there leads to.</summary>
     public static bool GiveTo(string path, uint user, uint group) => Ask(() => LChown(path, user, group) == 0);
@@ -87,7 +86,6 @@ public static class UnixCalls
             BitConverter.ToInt32(status, TypeOffset) & FileStatus.TypeMask,
             BitConverter.ToUInt32(status, OwnerOffset),
             BitConverter.ToUInt32(status, GroupOffset),
-            BitConverter.ToInt64(status, LengthOffset),
             BitConverter.ToInt64(status, DeviceOffset),
             BitConverter.ToInt64(status, NodeOffset));
     }
@@ -130,7 +128,7 @@ public static class UnixCalls
     static extern int FStat(SafeFileHandle file, [Out] byte[] status);
 
     [DllImport(System, EntryPoint = "fchown")]
-    static extern int FChown(int file, uint user, uint group);
+    static extern int FChown(SafeFileHandle file, uint user, uint group);
 
     [DllImport(System, EntryPoint = "lchown", CharSet = CharSet.Ansi)]
     static extern int LChown(string path, uint user, uint group);
