@@ -43,7 +43,7 @@ static class AnalyticsLog
         if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
             MakeRoom(file.Length);
 
-        using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        using var stream = new FileStream(NoLinkFile.OpenOrCreate(FilePath, FileShare.Read), FileAccess.ReadWrite);
         if (EndsMidLine(stream))
         {
             Log.Warning($"{FilePath} ends in the middle of a line, as if a run was cut off while it wrote; a new line is begun.");

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Tessella.Desktop;
 
 /// <summary>
@@ -12,7 +14,7 @@ sealed class DataFolderLock : IDisposable
 
     readonly string _folder;
     readonly string _path;
-    readonly FileStream? _file;
+    readonly SafeFileHandle? _file;
     readonly string? _unwritable;
     int _isLost;
 
@@ -22,8 +24,8 @@ sealed class DataFolderLock : IDisposable
         (_folder, _path) = (folder, Path.Combine(folder, FileName));
         try
         {
-            Directory.CreateDirectory(folder);
-            _file = Take(_path);
+            MakeFolder(folder);
+            _file = NoLinkFile.OpenOrCreate(_path, FileShare.None);
         }
         catch (IOException error) when (error.HResult == HeldByAnother)
         {
@@ -31,8 +33,8 @@ sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (Path.Exists(_path) && error.HResult != ReadOnlyDisk)
-                throw CannotTake(_path, Directory.Exists(_path) ? "It is a folder." : error.Message);
+            if (CanBeWritten(error) && Stands(_path))
+                throw CannotTake(_path, error.Message);
             Trouble = $"The data folder cannot be written, so progress will not be saved: {error.Message}";
             _unwritable = $"The data folder {folder} cannot be written.";
         }
@@ -50,7 +52,7 @@ sealed class DataFolderLock : IDisposable
     /// </summary>
     public string? Refusal()
     {
-        if (_file is null || StillStands())
+        if (_file is null || NoLinkFile.IsAt(_file, _path))
             return _unwritable;
 
         var lost = $"The data folder {_folder} was removed or replaced while the game ran, so progress is no longer saved.";
@@ -61,33 +63,25 @@ sealed class DataFolderLock : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
-    /// <summary>Reading and writing, because opening a named pipe only to read would wait for a writer.</summary>
-    static FileStream Take(string path)
+    /// <summary>The folder itself may be a link, which is the player's own choice of where to keep the data.</summary>
+    static void MakeFolder(string folder)
     {
-        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        if (file.CanSeek)
-            return file;
+        if (Directory.Exists(folder))
+            return;
 
-        file.Dispose();
-        throw CannotTake(path, "It is not a regular file.");
+        Directory.CreateDirectory(folder);
+        FolderOwner.GiveFolder(folder);
     }
 
     static LaunchException CannotTake(string path, string reason) => new(
         $"The lock file {path} cannot be taken: {reason} Remove it, or choose another data folder with --data-dir.");
 
-    /// <summary>Whether the file at the lock's path is still the one held: a new one has other times.</summary>
-    bool StillStands()
-    {
-        var held = _file!.SafeFileHandle;
-        try
-        {
-            return File.Exists(_path)
-                && File.GetCreationTimeUtc(_path) == File.GetCreationTimeUtc(held)
-                && File.GetLastWriteTimeUtc(_path) == File.GetLastWriteTimeUtc(held);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    /// <summary>
+    /// Whether the folder could be written, had the lock not stood in the way. In one that nobody can write, an earlier
+    /// run's lock, whatever it is, keeps nothing safe: no copy can save there.
+    /// </summary>
+    bool CanBeWritten(Exception error) => error.HResult != ReadOnlyDisk && UnixCalls.MayWrite(_folder) is not false;
+
+    /// <summary>A link to nothing included.</summary>
+    static bool Stands(string path) => UnixCalls.LinkStatus(path) is not null || Path.Exists(path);
 }

@@ -1,10 +1,12 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tessella.Desktop;
 
 /// <summary>
 /// Sends the engine's log to stderr and to a file. A full file becomes the ".old" one and is begun anew. While the file
-/// cannot be written, as on a full disk, the log goes to stderr only, and to the file again once it can.
+/// cannot be written, as on a full disk, the log goes to stderr only, and to the file again once it can. The file is never
+/// opened through a link, and a line goes in whole or not at all.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -12,8 +14,7 @@ public sealed class LogFile : IDisposable
     readonly string _path;
     readonly int _limit;
     readonly Func<string?> _refusal;
-    bool _isFailing;
-    bool _isNoFile;
+    string? _reported;
 
     /// <param name="limit">The most bytes that the file grows to.</param>
     /// <param name="refusal">Why nothing may be written to the folder now, or null if it may.</param>
@@ -31,41 +32,68 @@ public sealed class LogFile : IDisposable
         lock (_gate)
         {
             Console.Error.WriteLine(line);
-            if (!_isNoFile && _refusal() is null)
+            if (_refusal() is null)
                 Append(Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
     }
 
-    void Append(ReadOnlySpan<byte> line)
+    void Append(byte[] line)
     {
         try
         {
-            if (new FileInfo(_path) is { Exists: true } old && old.Length + line.Length > _limit)
-                old.MoveTo(_path + ".old", overwrite: true);
-
-            // Opened for reading too: a named pipe opened only to write would wait for a reader.
-            using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-            if (!file.CanSeek)
-            {
-                _isNoFile = true;
-                Warn("It is not a regular file.");
-                return;
-            }
-
-            file.Seek(0, SeekOrigin.End);
-            file.Write(line[..Math.Min(line.Length, _limit)]);
-            _isFailing = false;
+            using var file = Open(line.Length);
+            AppendWhole(file, line.AsSpan(0, Math.Min(line.Length, _limit)));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsRefusedWrite(error))
         {
-            if (!_isFailing)
+            // A disk that is nearly full takes one short line and refuses the next, so the same reason is given only once.
+            if (error.Message != _reported)
                 Warn(error.Message);
-            _isFailing = true;
+            _reported = error.Message;
+        }
+    }
+
+    SafeFileHandle Open(int length)
+    {
+        if (new FileInfo(_path) is { Exists: true, LinkTarget: null } old && old.Length + length > _limit)
+            File.Move(_path, _path + ".old", overwrite: true);
+
+        // Opened for reading too: a named pipe that took the file's place as it was opened would wait for a reader.
+        return NoLinkFile.OpenOrCreate(_path, FileShare.ReadWrite);
+    }
+
+    /// <summary>A line cut short by a full disk is taken back, or the next line would be glued onto its half.</summary>
+    static void AppendWhole(SafeFileHandle file, ReadOnlySpan<byte> line)
+    {
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, line, end);
+        }
+        catch (Exception error) when (IsRefusedWrite(error))
+        {
+            TryCutBack(file, end);
+            throw;
+        }
+    }
+
+    /// <summary>A file grown to the most that the system allows this process is refused as an argument out of range.</summary>
+    static bool IsRefusedWrite(Exception error) =>
+        error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
+
+    static void TryCutBack(SafeFileHandle file, long length)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, length);
+        }
+        catch (IOException)
+        {
         }
     }
 
     /// <summary>Straight to stderr: the file is what failed.</summary>
     void Warn(string reason) => Console.Error.WriteLine(Line(Severity.Warning, $"The log goes to stderr only: {_path}: {reason}"));
 
-    static string Line(Severity severity, string message) => $"{DateTime.Now:s} {severity}: {message}";
+    static string Line(Severity severity, string message) => $"{DateTime.Now:s} {severity}: {Printable.Lines(message)}";
 }

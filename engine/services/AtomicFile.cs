@@ -25,6 +25,7 @@ public static class AtomicFile
         {
             using (stream)
             {
+                FolderOwner.Give(stream.SafeFileHandle, temporary);
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }

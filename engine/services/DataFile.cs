@@ -33,7 +33,7 @@ public static class DataFile
     public static FileStream OpenRead(string path)
     {
         RequireRegular(path);
-        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return new FileStream(NoLinkFile.Open(path, FileAccess.Read, FileShare.Read), FileAccess.Read);
     }
 
     /// <summary>Throws unless nothing stands at the path or a regular file does, its links followed.</summary>
@@ -100,7 +100,8 @@ public static class DataFile
         try
         {
             var aside = SetAside(path);
-            Log.Warning($"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}");
+            Log.Warning(
+                $"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}{FolderOwner.GiveBackNote(aside, path)}");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

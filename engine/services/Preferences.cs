@@ -48,7 +48,8 @@ public static class Preferences
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
-            SetAside(FilePath, error.Message);
+            // The parser's message quotes the file's keys, and a key may hold anything.
+            SetAside(FilePath, Printable.Of(error.Message));
         }
     }
 

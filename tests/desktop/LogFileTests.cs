@@ -50,4 +50,15 @@ public class LogFileTests
             Assert.True(writing.Wait(TimeSpan.FromSeconds(10)), "Writing to the log waits on the pipe.");
         }
     });
+
+    /// <summary>Nothing in a message can steer the terminal or the file, but a stack keeps its lines.</summary>
+    [Fact]
+    public void Control_characters_are_written_as_escapes_and_line_breaks_are_kept() => Fresh.App(host =>
+    {
+        var path = Path.Combine(host.DataFolder, "Tessella.log");
+        using (new LogFile(path))
+            Log.Info("red\u001b[31m\rback\nat the next line");
+
+        Assert.Equal([@"red\u001b[31m\rback", "at the next line"], File.ReadLines(path).Select(line => line.Split(" Info: ")[^1]));
+    });
 }

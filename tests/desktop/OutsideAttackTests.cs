@@ -225,6 +225,157 @@ public sealed class OutsideAttackTests
             : $"it ended with code {code} and did not name the lock and what to do";
     }
 
+    /// <summary>
+    /// A player leaves links for root to follow, to a file of root's own and to a place that does not exist, and a key in
+    /// the preferences that would begin a line of its own in the log. Root then runs the game on the player's folder.
+    /// </summary>
+    [AsRootTheory]
+    [InlineData("Tessella.log")]
+    [InlineData("Tessella.lock")]
+    [InlineData("FileData")]
+    [InlineData("FileData/Player.json")]
+    [InlineData("analytics.jsonl")]
+    public async Task Root_follows_no_link_in_a_players_folder_and_lets_no_file_forge_a_line_of_its_log(string file)
+    {
+        var faults = await Task.WhenAll(new[] { true, false }.Select(toRootsOwn => Task.Run(() => LinkAttack(file, toRootsOwn))));
+
+        Assert.True(faults.All(fault => fault is null), string.Join("\n", faults.Where(fault => fault is not null)));
+    }
+
+    /// <returns>What went wrong, if anything.</returns>
+    static string? LinkAttack(string file, bool toRootsOwn)
+    {
+        const string RootsOwn = """{ "_level": 41 }""";
+        const string Forged = "2026-01-01T00:00:00 Info: forged";
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        using var roots = new TemporaryFolder();
+        var (path, target) = (data[file], roots[toRootsOwn ? "own" : "missing"]);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Where the link stands for a folder, it leads to a folder of root's that holds a record of root's.
+        var rootsOwn = file == "FileData" ? Path.Combine(target, "Player.json") : target;
+        if (toRootsOwn)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(rootsOwn)!);
+            File.WriteAllText(rootsOwn, RootsOwn);
+        }
+        File.CreateSymbolicLink(path, target);
+        File.WriteAllText(data["preferences.json"], $$"""{ "x\n{{Forged}}": null }""");
+        OtherUser.Owns(data.Path);
+
+        string? fault;
+        string[] errors;
+        using (var game = new RunningProgram(Game, display, ["--data-dir", data.Path]))
+            (fault, errors) = (file == "Tessella.lock" ? Refusal(game) : PlayAndEnd(game, display), game.Errors);
+        var log = new FileInfo(data["Tessella.log"]) is { Exists: true, LinkTarget: null } ? File.ReadAllLines(data["Tessella.log"]) : [];
+        var rootsEntries = Directory.GetFileSystemEntries(roots.Path, "*", SearchOption.AllDirectories);
+        if (toRootsOwn && (rootsEntries.Except([target, rootsOwn]).Any() || File.ReadAllText(rootsOwn) != RootsOwn))
+            fault ??= "root's own was changed or read";
+        if (!toRootsOwn && Path.Exists(target))
+            fault ??= "the place that the link leads to was made";
+        if (errors.Concat(log).Any(line => line.StartsWith(Forged, StringComparison.Ordinal)))
+            fault ??= "a line of the player's own is in the log";
+        var where = toRootsOwn ? "root's own" : "nothing";
+        return fault is null ? null : $"{file} as a link to {where}: {fault}\n  {string.Join("\n  ", errors.TakeLast(5))}";
+    }
+
+    /// <summary>
+    /// After one run as root on the player's folder, everything there is still the player's, and so is their progress.
+    /// Where an older run as root left records that the player cannot read, the game says whose they are and how to have
+    /// them back, and after that one command each the player is at their level again.
+    /// </summary>
+    [AsRootTheory]
+    [InlineData("a run as root")]
+    [InlineData("records left to root")]
+    public void The_player_is_at_their_level_after_root_ran_the_game_on_their_folder(string before)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        Directory.CreateDirectory(data["FileData"]);
+        File.WriteAllText(data["FileData/Player.json"], """{ "_level": 7, "_tutorial": true, "_rateUs": false }""");
+        File.WriteAllText(data["preferences.json"], """{ "Level": "7", "Tutorial": "true" }""");
+        OtherUser.Owns(data.Path);
+
+        if (before == "a run as root")
+        {
+            PlayUntilStarted(() => new RunningProgram(Game, display, ["--data-dir", data.Path]), data, 8);
+            Assert.All(
+                Directory.EnumerateFileSystemEntries(data.Path, "*", SearchOption.AllDirectories).Append(data.Path),
+                entry => Assert.Equal((OtherUser.Id.User, OtherUser.Id.Group), OwnerOf(entry)));
+        }
+        else
+        {
+            foreach (var record in new[] { "FileData/Player.json", "preferences.json" })
+            {
+                File.SetUnixFileMode(data[record], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                Chown(data[record], "0:0");
+            }
+
+            var lost = PlayUntilStarted(() => AsPlayer(display, data.Path), data, 1);
+            var notes = lost.Where(line => line.Contains("It belongs to root.")).ToArray();
+            Assert.Equal(2, notes.Length);
+            foreach (var note in notes)
+                Shell(note[(note.IndexOf("sudo ", StringComparison.Ordinal) + "sudo ".Length)..]);
+        }
+
+        PlayUntilStarted(() => AsPlayer(display, data.Path), data, 8);
+        if (before == "a run as root")
+            Assert.Empty(Directory.GetFiles(data.Path, "*.bad", SearchOption.AllDirectories));
+    }
+
+    /// <summary>A copy of a folder that cannot be written, an earlier run's lock and all, is played without saving.</summary>
+    [AsRootFact]
+    public void A_folder_that_cannot_be_written_is_played_even_with_an_earlier_runs_lock_in_it()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+        File.WriteAllText(data["Tessella.lock"], "");
+        OtherUser.Owns(data.Path);
+        Chmod(data.Path, "a-w");
+
+        using var game = AsPlayer(display, data.Path);
+
+        Assert.Null(PlayAndEnd(game, display));
+        Assert.Contains(game.Errors, line => line.Contains("cannot be written, so progress will not be saved"));
+        Assert.Equal(["Tessella.lock"], Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName));
+    }
+
+    static RunningProgram AsPlayer(VirtualDisplay display, string folder) =>
+        new("/usr/bin/setpriv", display, OtherUser.Runs(Game, "--data-dir", folder));
+
+    /// <summary>Plays until the level shown as <paramref name="shown"/> starts, then ends the game, and returns its stderr.</summary>
+    static string[] PlayUntilStarted(Func<RunningProgram> start, TemporaryFolder data, int shown)
+    {
+        var before = StartedLevels(data).Count();
+        using (var game = start())
+        {
+            Eventually.True(() => StartedLevels(data).Count() > before || game.HasExited);
+            Signals.Send("TERM", game.Id);
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Equal(shown, StartedLevels(data).Last());
+            return game.Errors;
+        }
+    }
+
+    /// <summary>The numbers that the player has seen over the board, over all runs.</summary>
+    static IEnumerable<int> StartedLevels(TemporaryFolder data) => File.Exists(data["analytics.jsonl"])
+        ? File.ReadLines(data["analytics.jsonl"]).Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["event"] == "level_started").Select(entry => (int)entry["value"]!)
+        : [];
+
+    static (uint, uint) OwnerOf(string path) => UnixCalls.LinkStatus(path) is { } status ? (status.Owner, status.Group) : default;
+
+    static void Chown(string path, string owner) => Shell($"chown {owner} '{path}'");
+
+    static void Chmod(string path, string change) => Shell($"chmod -R {change} '{path}'");
+
+    static void Shell(string command)
+    {
+        using var shell = Process.Start("sh", ["-c", command]);
+        shell.WaitForExit();
+        Assert.True(shell.ExitCode == 0, $"{command} failed");
+    }
+
     /// <summary>A window that closes while it is looked at makes the look fail, which counts as not yet.</summary>
     static bool Within(TimeSpan time, Stopwatch clock, Func<bool> condition)
     {

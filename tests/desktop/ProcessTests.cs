@@ -85,6 +85,67 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
         Assert.DoesNotContain(File.ReadLines(Data["Tessella.log"]), line => line.EndsWith("quit"));
     }
 
+    /// <summary>What stands in the log's place is never written through, and is named once, for what it is.</summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link")]
+    [InlineData("a link to nothing")]
+    public void The_log_goes_to_stderr_only_past_whatever_stands_in_its_place(string standIn)
+    {
+        var (log, elsewhere) = (Data["Tessella.log"], Data["elsewhere"]);
+        if (standIn == "a folder")
+            Directory.CreateDirectory(log);
+        else
+            File.CreateSymbolicLink(log, elsewhere);
+        if (standIn == "a link")
+            File.WriteAllText(elsewhere, "untouched");
+
+        var sample = Start();
+        sample.WaitForLine("shown");
+        Assert.Equal(0, sample.Stop());
+
+        var warning = Assert.Single(sample.Errors, line => line.Contains("The log goes to stderr only"));
+        Assert.EndsWith($"It is {(standIn == "a folder" ? "a folder" : "a link")}, not a regular file.", warning);
+        Assert.Equal(standIn == "a link" ? "untouched" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+    }
+
+    /// <summary>A full disk takes back the line that it cut short, and the log says once that it goes to stderr only.</summary>
+    [Fact]
+    public void A_full_disk_leaves_the_log_with_whole_lines_and_one_warning()
+    {
+        const int DiskSpace = 4096;
+        var line = $"{DateTime.Now:s} Info: an earlier run{Environment.NewLine}";
+        File.WriteAllText(Data["Tessella.log"], string.Concat(Enumerable.Repeat(line, (DiskSpace - 20) / line.Length)));
+
+        // Past the limit, a write fails as on a full disk, instead of raising the signal that would end the program. The
+        // runtime's way of mapping the code that it compiles makes files of its own, which the limit would refuse.
+        string[] limited = ["-c", $"trap '' XFSZ; exec prlimit --fsize={DiskSpace} \"$@\"", "sh", Path.Combine(AppContext.BaseDirectory, "Tessella.Sample")];
+        using var sample = new RunningProgram(
+            "/bin/sh", Display, [.. limited, "--data-dir", Data.Path], ("DOTNET_EnableWriteXorExecute", "0"));
+        sample.WaitForLine("shown");
+        Assert.Equal(0, sample.Stop());
+
+        Assert.Single(sample.Errors, error => error.Contains("The log goes to stderr only"));
+        Assert.All(File.ReadAllText(Data["Tessella.log"]).Split(Environment.NewLine).SkipLast(1), logged => Assert.Matches(@"^\S+ \w+: ", logged));
+        Assert.EndsWith(Environment.NewLine, File.ReadAllText(Data["Tessella.log"]));
+    }
+
+    /// <summary>Taking a lock through a link would make whatever it leads to, or hold a file that is not the folder's.</summary>
+    [Theory]
+    [InlineData("/dev/null")]
+    [InlineData("nothing")]
+    public void A_link_in_place_of_the_lock_is_refused(string target)
+    {
+        var elsewhere = target == "nothing" ? Data["elsewhere"] : target;
+        File.CreateSymbolicLink(Data["Tessella.lock"], elsewhere);
+
+        var sample = Start();
+
+        Assert.Equal(1, sample.WaitForExit());
+        Assert.Contains("It is a link", Assert.Single(sample.Errors));
+        Assert.True(target != "nothing" || !Path.Exists(elsewhere), "The link was followed.");
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {

@@ -41,4 +41,20 @@ public class AtomicFileTests
         Assert.Equal("old", File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFiles(folder.Path));
     }
+
+    /// <summary>Root writing in a player's folder, as a run under sudo does, leaves what the player can still read and replace.</summary>
+    [AsRootFact]
+    public void What_root_makes_in_another_users_folder_is_that_users()
+    {
+        using var folder = new TemporaryFolder();
+        OtherUser.Owns(folder.Path);
+
+        FolderOwner.MakeFolder(folder["FileData/"]);
+        AtomicFile.Write(folder["FileData/record.json"], "{}");
+        NoLinkFile.OpenOrCreate(folder["Tessella.lock"], FileShare.None).Dispose();
+
+        Assert.All(
+            Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories),
+            entry => Assert.Equal(OtherUser.Id, UnixCalls.LinkStatus(entry) is { } status ? (status.Owner, status.Group) : default));
+    }
 }

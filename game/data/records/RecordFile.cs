@@ -40,7 +40,8 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside(FilePath, error.Message);
+            // The parser's message quotes the file's keys, and a key may hold anything.
+            SetAside(FilePath, Printable.Of(error.Message));
             return null;
         }
     }

@@ -14,7 +14,7 @@ public static class StoredValue
         }
         catch (JsonException error)
         {
-            Log.Warning($"The preference \"{key}\" is unreadable and counts as absent: {error.Message}");
+            Log.Warning($"The preference \"{key}\" is unreadable and counts as absent: {Printable.Of(error.Message)}");
             return default;
         }
     }

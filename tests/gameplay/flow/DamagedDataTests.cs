@@ -114,6 +114,22 @@ public class DamagedDataTests
         }
     });
 
+    /// <summary>The parser quotes a key in its message, and a key may hold anything: the log shows it and obeys none of it.</summary>
+    [Theory]
+    [InlineData("FileData/Player.json", """{ "x\n2026-01-01T00:00:00 Info: forged\u001b[31m": }""")]
+    [InlineData("FileData/Settings.json", """{ "x\n2026-01-01T00:00:00 Info: forged\u001b[31m": }""")]
+    [InlineData("preferences.json", """{ "x\n2026-01-01T00:00:00 Info: forged\u001b[31m": null }""")]
+    public void A_key_that_holds_control_characters_is_logged_escaped(string file, string text) => Fresh.Host(host =>
+    {
+        host.WriteData(file, text);
+
+        RunningGame.Start(host);
+
+        var warning = Assert.Single(Logged.Warnings, line => line.Contains($"{Path.GetFileName(file)} is unreadable"));
+        Assert.DoesNotContain(warning, char.IsControl);
+        Assert.Contains(@"x\n2026-01-01T00:00:00 Info: forged\u001b[31m", warning);
+    });
+
     /// <summary>A file set aside by an earlier run may be the only copy of older progress, and so may a folder.</summary>
     [Theory]
     [InlineData("FileData/Player.json", "a file")]

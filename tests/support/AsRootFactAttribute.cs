@@ -1,0 +1,11 @@
+namespace Tessella.Tests;
+
+/// <summary>A test in which root acts on another user's files; only root can make that user and act as it.</summary>
+public sealed class AsRootFactAttribute : FactAttribute
+{
+    public AsRootFactAttribute()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Skip = "Only root can make a second user and run the game on that user's folder.";
+    }
+}
