@@ -13,7 +13,8 @@ namespace Tessella.Tests;
 [UnsupportedOSPlatform("windows")]
 public sealed class OutsideAttackTests
 {
-    static readonly TimeSpan ToPlay = TimeSpan.FromSeconds(15);
+    // These look for a hang, not for speed: the games of a row start side by side, beside the rest of the suite.
+    static readonly TimeSpan ToPlay = TimeSpan.FromSeconds(40);
     static readonly TimeSpan ToEnd = TimeSpan.FromSeconds(10);
 
     static readonly UnixFileMode Anyone = (UnixFileMode)0b111_111_111;
@@ -97,7 +98,7 @@ public sealed class OutsideAttackTests
             var before = LevelsStarted(data).Length;
             fault = Describe(Within(ToPlay, Stopwatch.StartNew(), () => LevelsStarted(data).Skip(before).Any())
                 ? LevelsStarted(data)[before] == 2 ? End(again) : $"the next run started at level {LevelsStarted(data)[before]}, not 2"
-                : "the next run started no level within 15 s", again);
+                : $"the next run started no level within {ToPlay.TotalSeconds} s", again);
         }
 
         return fault is null ? null : $"{entry} as {kind}{(whileRunning ? ", put there while the game runs" : "")}: {fault}";
@@ -109,23 +110,23 @@ public sealed class OutsideAttackTests
         var clock = Stopwatch.StartNew();
         if (!Within(ToPlay, clock, () => display.Do($"search --onlyvisible --name ^Tessella$").Length > 0 || game.HasExited)
             || game.HasExited)
-            return "no window within 15 s";
+            return $"no window within {ToPlay.TotalSeconds} s";
         var level = new FirstLevel(new AppWindow(display));
         if (!Within(ToPlay, clock, () => game.HasExited || level.IsInView()) || game.HasExited)
-            return "no playable level within 15 s";
+            return $"no playable level within {ToPlay.TotalSeconds} s";
 
         meanwhile?.Invoke();
         return Within(ToSave, Stopwatch.StartNew(), () =>
         {
             level.TryMove();
             return SavedLevel(data) == 1;
-        }) ? null : "the solved level was not saved within 60 s";
+        }) ? null : $"the solved level was not saved within {ToSave.TotalSeconds} s";
     }
 
     static string? End(RunningProgram game)
     {
         Signals.Send("TERM", game.Id);
-        return Within(ToEnd, Stopwatch.StartNew(), () => game.HasExited) ? null : "SIGTERM did not end it within 10 s";
+        return Within(ToEnd, Stopwatch.StartNew(), () => game.HasExited) ? null : $"SIGTERM did not end it within {ToEnd.TotalSeconds} s";
     }
 
     /// <summary>Every record, and the preferences, written whole at their own names.</summary>
@@ -204,21 +205,21 @@ public sealed class OutsideAttackTests
     {
         var clock = Stopwatch.StartNew();
         if (!Within(ToPlay, clock, () => display.Do($"search --onlyvisible --name ^Tessella$").Length > 0 || game.HasExited))
-            return "no window within 15 s";
+            return $"no window within {ToPlay.TotalSeconds} s";
         if (game.HasExited)
             return "it ended by itself";
         var level = new FirstLevel(new AppWindow(display));
         if (!Within(ToPlay, clock, () => game.HasExited || level.IsInView()) || game.HasExited)
-            return game.HasExited ? "it ended by itself" : "no playable level within 15 s";
+            return game.HasExited ? "it ended by itself" : $"no playable level within {ToPlay.TotalSeconds} s";
 
         Signals.Send("TERM", game.Id);
-        return Within(ToEnd, Stopwatch.StartNew(), () => game.HasExited) ? null : "SIGTERM did not end it within 10 s";
+        return Within(ToEnd, Stopwatch.StartNew(), () => game.HasExited) ? null : $"SIGTERM did not end it within {ToEnd.TotalSeconds} s";
     }
 
     static string? Refusal(RunningProgram game)
     {
         if (!Within(ToPlay, Stopwatch.StartNew(), () => game.HasExited))
-            return "it neither played nor refused within 15 s";
+            return $"it neither played nor refused within {ToPlay.TotalSeconds} s";
         var code = game.WaitForExit();
         return code == 1 && game.Errors.Any(line => line.Contains("Tessella.lock") && line.Contains("--data-dir"))
             ? null
