@@ -50,7 +50,6 @@ public static class BlockTemplates
                 _lockedText = lockedNumber,
                 _customParticlePlayer = glints,
                 _lockedTextAlfa = 0.85f,
-                _timeHideEnvironment = 0.6f,
             },
             new PuzzleElementsInfo
             {

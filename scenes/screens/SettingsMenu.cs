@@ -10,8 +10,8 @@ static class SettingsMenu
     const float Pitch = 148;
     const float Padding = 20;
     const float ClosedHeight = Ui.ButtonSize + 2 * Padding + 12;
-    const float OpenTime = 0.32f;
-    const float CloseTime = 0.24f;
+    const float OpenTime = 0.5f;
+    const float CloseTime = 0.4f;
     const float OpenGearAngle = -90;
 
     static float OpenHeight => ClosedHeight + Pitch * (App.IsDevelopmentBuild ? 5 : 4);

@@ -54,7 +54,7 @@ public class LevelLifeTests
         Assert.Equal(frames, completedAt - endedAt);
     });
 
-    // The blocks take 0.6 s to fade, in the look of each kind.
+    // The blocks take 0.4 s to fade, in the look of each kind.
     [Fact]
     public void At_the_solve_every_kind_of_block_fades_its_own_look() => Fresh.Host(host =>
     {
@@ -76,10 +76,10 @@ public class LevelLifeTests
 
         board.Swipe(0, 1, TypeSide.Right);
         host.StepUntil(() => !float.IsNaN(endedAt));
-        host.StepUntil(() => Time.Now >= endedAt + 0.55f);
+        host.StepUntil(() => Time.Now >= endedAt + 0.35f);
         Assert.All(alphas, alpha => Assert.True(alpha() > 0));
 
-        host.StepUntil(() => Time.Now >= endedAt + 0.6f + HeadlessHost.FrameTime);
+        host.StepUntil(() => Time.Now >= endedAt + 0.4f + HeadlessHost.FrameTime);
         Assert.All(alphas, alpha => Assert.Equal(0, alpha()));
     });
 

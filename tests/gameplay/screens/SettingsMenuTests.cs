@@ -46,7 +46,8 @@ public class SettingsMenuTests
         Assert.True(game.CanTap("Music") && game.CanTap("Support"));
     });
 
-    // The menu unfolds in 0.32 s and folds its toggles in 0.24 s; the support button takes the longer time both ways.
+    // The menu unfolds in 0.5 s and folds its toggles in 0.4 s; the support button takes the longer time both ways. The
+    // tweens already move in the frame of the tap, which the clock here counts as done.
     [Fact]
     public void The_support_button_folds_away_more_slowly_than_the_toggles() => Fresh.Host(host =>
     {
@@ -62,8 +63,9 @@ public class SettingsMenuTests
         var toggleTime = Time.Now - foldedAt;
         host.StepUntil(() => support.Position == closed);
 
-        Assert.Equal(0.24, toggleTime, tolerance: HeadlessHost.FrameTime);
-        Assert.Equal(0.32, Time.Now - foldedAt, tolerance: HeadlessHost.FrameTime);
+        const double frame = HeadlessHost.FrameTime;
+        Assert.Equal(0.4 - frame, toggleTime, tolerance: frame / 2);
+        Assert.Equal(0.5 - frame, Time.Now - foldedAt, tolerance: frame / 2);
     });
 
     [Theory]
