@@ -53,19 +53,20 @@ public class SkipAndRestartTests
     });
 
     // A player who keeps tapping skip once it has paid: until the next level is on the board, no tap may start another
-    // advertisement, and none may open over the victory screen.
+    // advertisement, and none may open over the victory screen. The fifth level leads to a new theme, behind the wall.
     [Theory]
-    [InlineData("paid")]
-    [InlineData("skip wait")]
-    [InlineData("level over")]
-    [InlineData("victory")]
-    [InlineData("victory over")]
-    [InlineData("loaded")]
-    [InlineData("built")]
-    [InlineData("every frame")]
-    public void A_skip_is_bought_once(string moment) => Fresh.Host(host =>
+    [InlineData(5, "paid")]
+    [InlineData(5, "skip wait")]
+    [InlineData(5, "level over")]
+    [InlineData(5, "victory")]
+    [InlineData(5, "victory over")]
+    [InlineData(5, "loaded")]
+    [InlineData(5, "built")]
+    [InlineData(5, "every frame")]
+    [InlineData(4, "every frame")]
+    public void A_skip_is_bought_once(int level, string moment) => Fresh.Host(host =>
     {
-        var game = RunningGame.Start(host, level: 5);
+        var game = RunningGame.Start(host, level, rateUsDone: true);
         var skip = PixelOf(game.Find("Skip"));
         HashSet<string> seen = [];
         UIEvents.VictoryScreenClose += () => seen.Add("victory over");
@@ -86,14 +87,15 @@ public class SkipAndRestartTests
             _ => seen.Contains(moment),
         });
         host.Tap(skip);
-        var advertisements = AdvertisementsOnTheWayTo(level: 6, game, () =>
+        var advertisements = AdvertisementsOnTheWayTo(level + 1, game, () =>
         {
-            if (moment == "every frame")
+            var nextLevelInView = seen.Contains("built") && !game.IsOpen(GameScenes.VictoryScreen);
+            if (moment == "every frame" && !nextLevelInView)
                 host.Tap(skip);
         });
 
         Assert.Equal((0, false), advertisements);
-        Assert.Equal((1, 6), (skips, Player.Level));
+        Assert.Equal((1, level + 1), (skips, Player.Level));
     });
 
     [Fact]
@@ -109,7 +111,7 @@ public class SkipAndRestartTests
         host.StepUntil(() => !game.Controller.TakesInput);
         host.Tap(game.Find("Skip"));
 
-        Assert.Equal((0, false), AdvertisementsOnTheWayTo(level: 6, game));
+        Assert.Equal((0, false), AdvertisementsOnTheWayTo(6, game));
     });
 
     [Fact]
