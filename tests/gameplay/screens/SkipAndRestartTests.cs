@@ -53,7 +53,7 @@ public class SkipAndRestartTests
     });
 
     // A player who keeps tapping skip once it has paid: until the next level is on the board, no tap may start another
-    // advertisement, and none may open over the victory screen. The fifth level leads to a new theme, behind the wall.
+    // advertisement, and none may open over the victory screen. Level 4, the fifth, leads to a new theme behind the wall.
     [Theory]
     [InlineData(5, "paid")]
     [InlineData(5, "skip wait")]
