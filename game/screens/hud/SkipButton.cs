@@ -27,7 +27,7 @@ public sealed class SkipButton : Component
         if (!_canSkip || !Exists)
             return;
 
-        _canSkip = false;
+        AllowSkip(false);
         VibroManager.Impact(ImpactFeedback.Light);
         _adsButton.Init(_itemAdsReward);
         SoundManager.Instance?.SoundClickButton();
@@ -55,7 +55,10 @@ public sealed class SkipButton : Component
         UIEvents.LevelInitialised -= OnLevelInitialised;
     }
 
-    void OnPreComplete() => _canSkip = false;
+    void OnPreComplete() => AllowSkip(false);
+
+    // A click while no reward would be honoured would show an advertisement that pays nothing, even over the victory.
+    void AllowSkip(bool allowed) => _adsButton.Interactable = _canSkip = allowed;
 
     void OnLevelInitialised() => OfferSkip().LogFailure();
 
@@ -68,6 +71,6 @@ public sealed class SkipButton : Component
             _canvasGroup.TweenAlpha(1, FadeTime);
         }
 
-        _canSkip = true;
+        AllowSkip(true);
     }
 }

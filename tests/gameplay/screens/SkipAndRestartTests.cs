@@ -52,6 +52,68 @@ public class SkipAndRestartTests
         Assert.Equal(6, Player.Level);
     });
 
+    // A player who keeps tapping skip once it has paid: until the next level is on the board, no tap may start another
+    // advertisement, and none may open over the victory screen. Level 4, the fifth, leads to a new theme behind the wall.
+    [Theory]
+    [InlineData(5, "paid")]
+    [InlineData(5, "skip wait")]
+    [InlineData(5, "level over")]
+    [InlineData(5, "victory")]
+    [InlineData(5, "victory over")]
+    [InlineData(5, "loaded")]
+    [InlineData(5, "built")]
+    [InlineData(5, "every frame")]
+    [InlineData(4, "every frame")]
+    public void A_skip_is_bought_once(int level, string moment) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level, rateUsDone: true);
+        var skip = PixelOf(game.Find("Skip"));
+        HashSet<string> seen = [];
+        UIEvents.VictoryScreenClose += () => seen.Add("victory over");
+        UIEvents.LevelLoaded += () => seen.Add("loaded");
+        UIEvents.LevelInitialised += () => seen.Add("built");
+        var skips = 0;
+        UIEvents.SkipButtonPressed += () => skips++;
+
+        game.Tap("Skip");
+        game.WatchAdvertisement();
+        var paidAt = Time.Frame;
+        host.StepUntil(() => moment switch
+        {
+            "paid" or "every frame" => true,
+            "skip wait" => Time.Frame == paidAt + 6,
+            "level over" => game.IsOpen(GameScenes.EndLevel),
+            "victory" => game.IsOpen(GameScenes.VictoryScreen),
+            _ => seen.Contains(moment),
+        });
+        host.Tap(skip);
+        var advertisements = AdvertisementsOnTheWayTo(level + 1, game, () =>
+        {
+            var nextLevelInView = seen.Contains("built") && !game.IsOpen(GameScenes.VictoryScreen);
+            if (moment == "every frame" && !nextLevelInView)
+                host.Tap(skip);
+        });
+
+        Assert.Equal((0, false), advertisements);
+        Assert.Equal((1, level + 1), (skips, Player.Level));
+    });
+
+    [Fact]
+    public void A_tap_on_skip_during_the_solving_move_shows_no_advertisement() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 5);
+        var player = new TestPlayer(game);
+        player.ClearTheWay();
+        var moves = player.WayBack();
+        moves.SkipLast(1).ToList().ForEach(player.Make);
+
+        game.Swipe(moves[^1].Cell, moves[^1].Side);
+        host.StepUntil(() => !game.Controller.TakesInput);
+        host.Tap(game.Find("Skip"));
+
+        Assert.Equal((0, false), AdvertisementsOnTheWayTo(6, game));
+    });
+
     [Fact]
     public void A_reward_that_arrives_after_the_solving_move_skips_nothing() => Fresh.Host(host =>
     {
@@ -124,6 +186,36 @@ public class SkipAndRestartTests
 
         Assert.Equal(1, launches);
     });
+
+    static Vector2 PixelOf(SceneObject control) =>
+        Canvas.ToScreen(control.Rect.ToWorldPoint(new Vector3(control.Rect.Area.Centre, 0)).WithoutZ());
+
+    /// <summary>
+    /// Steps on until the board of that level is in view, and for as long again as an advertisement runs, counting those that open.
+    /// </summary>
+    static (int Opened, bool OverVictory) AdvertisementsOnTheWayTo(int level, RunningGame game, Action? eachFrame = null)
+    {
+        var (opened, overVictory, showing) = (0, false, false);
+        game.Host.StepUntil(() => Watched() && Player.Level == level && game.ShowsLevel || Continued());
+        for (var frame = 0; frame < 300; frame++, Watched())
+            game.Host.Step();
+        return (opened, overVictory);
+
+        bool Watched()
+        {
+            var now = game.FindAll("Advertisement").Any();
+            opened += now && !showing ? 1 : 0;
+            overVictory |= now && game.IsOpen(GameScenes.VictoryScreen);
+            showing = now;
+            return true;
+        }
+
+        bool Continued()
+        {
+            eachFrame?.Invoke();
+            return false;
+        }
+    }
 
     static string? PlayingClip(SceneObject button)
     {
