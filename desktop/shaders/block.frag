@@ -16,7 +16,8 @@ void main()
     vec4 picture = texture(_Texture, vUv);
     vec4 face = picture + vBehindPicture * (1.0 - picture.a);
 
-    // Where the mask leaves the picture out, the frame that runs round the whole slab takes its place.
+    // Where the mask leaves the picture out, the frame that runs round the whole slab takes its place. The face is not cut
+    // through there: the slab's mesh already gives the outline its walls and bevel, and a hole would open onto the floor.
     face = mix(mix(face, vec4(1.0), FrameWash), face, texture(_MaskTexture, vMaskUv).a);
 
     // The shadow is laid over the face as premultiplied shade.

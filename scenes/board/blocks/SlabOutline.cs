@@ -4,19 +4,20 @@ namespace Tessella.Recipes;
 
 /// <summary>
 /// The outline of one kind of slab's picture, drawn once for its first angle with 128 units to a cell, and the shade that
-/// its frame casts inside it. Every member shows its own cell of the drawing, turned with the slab.
+/// its frame casts inside it. Every member shows its own cell of the drawing, turned with the slab. The shade turns with it
+/// too, so it is drawn for each angle: the sun stays at the upper left of the board however the slab lies.
 /// </summary>
 sealed class SlabOutline
 {
     readonly Texture _mask;
-    readonly Texture _shadow;
+    readonly string _art;
     readonly (int Row, int Column)[] _cells;
     readonly (int Row, int Column) _upperLeft;
     readonly Vector2 _size;
 
     SlabOutline(string art, TypeSide[] upright)
     {
-        (_mask, _shadow) = (Content.Sprite($"sprites/slab-{art}.svg").Texture, Content.Sprite($"sprites/slab-{art}-shade.svg").Texture);
+        (_art, _mask) = (art, Content.Sprite($"sprites/slab-{art}.svg").Texture);
         _cells = Array.ConvertAll(upright, Sides.Step);
         _upperLeft = (_cells.Min(cell => cell.Row), _cells.Min(cell => cell.Column));
         _size = new Vector2(_cells.Max(cell => cell.Column) - _upperLeft.Column + 1, _cells.Max(cell => cell.Row) - _upperLeft.Row + 1);
@@ -41,8 +42,8 @@ sealed class SlabOutline
         return new TetrisTemplateConfig
         {
             Mask = _mask,
-            Shadow = _shadow,
-            Angle = 90 * (int)angle,
+            Shadow = Content.Sprite($"sprites/slab-{_art}-shade-{TurnOf(angle)}.svg").Texture,
+            Angle = TurnOf(angle),
             TillingMask = Vector2.One / _size,
 
             // The drawing's rows run down the board, and its texture's up.
@@ -50,4 +51,6 @@ sealed class SlabOutline
             SettingsSide = [new() { Setting = pattern }],
         };
     }
+
+    static int TurnOf(TypeAngleShape angle) => 90 * (int)angle;
 }

@@ -10,9 +10,10 @@ public class SlabFrameTests
     const float Border = 0.47f;
 
     [Fact]
-    public void Every_slab_is_framed_along_its_outline_and_never_across_a_join() => Fresh.App(_ =>
+    public void Every_slab_is_framed_along_its_outline_and_never_across_a_join_and_shaded_from_the_upper_left() => Fresh.App(_ =>
     {
         Dictionary<Texture, Bitmap> masks = [];
+        Bitmap PixelsOf(Texture texture) => masks.TryGetValue(texture, out var known) ? known : masks[texture] = texture.ReadBack();
         foreach (var type in Enum.GetValues<TypePuzzleTetrisBlock>())
         {
             foreach (var angle in Enum.GetValues<TypeAngleShape>().Where(angle => angle != TypeAngleShape.any))
@@ -21,11 +22,10 @@ public class SlabFrameTests
                 foreach (var role in roles)
                 {
                     var look = LookOf(type, angle, role, roles);
-                    var mask = look.TextureOf(ShaderGlobal.MaskTexture);
+                    var (mask, shadow) = (look.TextureOf(ShaderGlobal.MaskTexture), look.TextureOf(ShaderGlobal.ShadowTexture));
                     Assert.NotNull(mask);
-                    Assert.NotNull(look.TextureOf(ShaderGlobal.ShadowTexture));
-                    var pixels = masks.TryGetValue(mask, out var known) ? known : masks[mask] = mask.ReadBack();
-                    bool Shows(Vector2 point) => PictureShows(pixels, look, point);
+                    Assert.NotNull(shadow);
+                    bool Shows(Vector2 point) => AlphaAt(PixelsOf(mask), look, point) > 0.5f;
 
                     Assert.True(Shows(Vector2.Zero), $"{type} at {angle}: the middle of {role} is framed.");
                     foreach (var side in Sides.Straight)
@@ -34,6 +34,11 @@ public class SlabFrameTests
                         var across = new Vector2(Place(side).Y, -Place(side).X) * 0.3f;
                         foreach (var point in new[] { -across, Vector2.Zero, across }.Select(along => Place(side) * Border + along))
                             Assert.True(isJoined == Shows(point), $"{type} at {angle}: {side} of {role}");
+
+                        // Just inside the frame, the frame's shade falls on the picture on the sides that face the sun.
+                        var shade = ShadeBand.Max(depth => AlphaAt(PixelsOf(shadow), look, Place(side) * (0.5f - depth)));
+                        if (!isJoined)
+                            Assert.True((shade > 0.03f) == (side is TypeSide.Upper or TypeSide.Left), $"{type} at {angle}: shade on {side} of {role}");
                     }
                 }
             }
@@ -47,13 +52,16 @@ public class SlabFrameTests
         return block.FindBelow<MeshRenderer>().Single(look => look.IsRunning).Overrides!;
     }
 
-    /// <summary>Reads the mask where the block shader does for a point of the face, in cells from its middle.</summary>
-    static bool PictureShows(Bitmap mask, PropertyBlock look, Vector2 point)
+    /// <summary>Depths from a block's edge, in cells, that span the frame's inner edge and the shade just inside it.</summary>
+    static readonly float[] ShadeBand = [.. Enumerable.Range(10, 11).Select(step => step / 100f)];
+
+    /// <summary>Reads a mask or a shadow where the block shader does for a point of the face, in cells from its middle.</summary>
+    static float AlphaAt(Bitmap texture, PropertyBlock look, Vector2 point)
     {
         var (sin, cos) = MathF.SinCos(look.Float(ShaderGlobal.MaskUvRotation) * MathF.PI / 180);
         var turned = new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos) + new Vector2(0.5f);
         var uv = turned * Pair(look, ShaderGlobal.TilingMask) + Pair(look, ShaderGlobal.OffsetMask);
-        return mask[(int)(uv.X * mask.Width), (int)(uv.Y * mask.Height)].A > 0.5f;
+        return texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)].A;
     }
 
     static Vector2 Pair(PropertyBlock look, ShaderProperty property) => look.Vector(property) is { } value ? new(value.X, value.Y) : default;
