@@ -44,7 +44,7 @@ public static class DataFile
     }
 
     /// <summary>Whether anything at all stands at the path: a file, a folder, a pipe, or a link, even one that leads nowhere.</summary>
-    public static bool Stands(string path) => Path.Exists(path);
+    public static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// What keeps a file from being written at the path, if anything, and why: a folder in its place, which no rename can
@@ -52,8 +52,9 @@ public static class DataFile
     /// </summary>
     public static (string Path, string Problem)? InTheWay(string path, string? folder = null)
     {
-        if (folder is not null && !Directory.Exists(folder) && Stands(folder))
-            return (folder, "It stands where a folder should be.");
+        // A link in the folder's place, even to a real folder, would lead the writes into somebody else's.
+        if (folder is not null && Stands(folder) && !NoLinkFile.IsFolder(folder))
+            return (folder, new FileInfo(folder).LinkTarget is null ? "It stands where a folder should be." : "It is a link, not a folder.");
 
         return Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null ? (path, "It is a folder, not a file.") : null;
     }
