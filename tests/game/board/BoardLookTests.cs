@@ -130,6 +130,27 @@ public class BoardLookTests
     });
 
     [Fact]
+    public void A_stretch_that_looks_the_same_once_a_cell_opens_stays_as_it_is() => Fresh.Host(host =>
+    {
+        // A cover beside the top left cell: the wall above that cell takes another kind of piece, of the same shape.
+        var game = RunningGame.Start(host, tutorialDone: true, rateUsDone: true);
+        game.Launch(LevelFile.Text(2, 2, 4, LevelFile.Pockets("Left 1 0 closed")), scrambled: false);
+        var above = Scenes.FindAll<PuzzleWall>().Single(wall => wall.IsRunning && (wall.BaseGridY, wall.BaseGridX) == (2, 3));
+        var kind = above.Shown!.TypeTemplateSide;
+
+        var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        closed.SetBlockIsEmpty();
+        closed.UpdateGrid();
+        host.Step(1);
+
+        var now = Scenes.FindAll<PuzzleWall>().Single(wall => wall.IsRunning && (wall.BaseGridY, wall.BaseGridX) == (2, 3));
+        Assert.NotEqual(kind, now.Shown!.TypeTemplateSide);
+        Assert.Equal(new Vector3(1, 2, 1), now.Shown.frame.LocalScale);
+        Assert.DoesNotContain(Scenes.FindAll<MeshRenderer>(), part => part.IsRunning && part.Object.Name == "Sinking rim"
+            && part.Transform.LocalPosition with { Y = 0 } == now.Transform.LocalPosition with { Y = 0 });
+    });
+
+    [Fact]
     public void The_stretches_that_an_opened_cell_replaces_fade_away_instead_of_vanishing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 23, rateUsDone: true);
