@@ -2,8 +2,8 @@ namespace Tessella.Recipes;
 
 /// <summary>
 /// When a cell opens during play, the stretches of rim that change grow out of the middle of the new cell into their
-/// places, from nothing to their full size, while those they replace sink away, so the rim grows round the new cell
-/// instead of jumping.
+/// places, from nothing to their full size, while those they replace sink and fade away, so the rim grows round the new
+/// cell instead of jumping.
 /// </summary>
 /// <remarks>It must come after the <see cref="PuzzleManager"/>, which rebuilds the walls in answer to the same change.</remarks>
 sealed class RimGrowth(ZoneAreaWithoutBorders zone) : Component
@@ -91,12 +91,21 @@ sealed class RimGrowth(ZoneAreaWithoutBorders zone) : Component
         stretch.TweenScale(RestScale, Duration).Eased(Ease.InOutSine);
     }
 
-    // A copy of the stretch, for its wall has already gone back to the pool.
+    /// <summary>
+    /// Sinks a copy of the stretch, for its wall has already gone back to the pool, and fades it out on the way: seen from
+    /// above, a sinking stretch hardly changes, and would vanish whole at the end. It hides nothing behind it meanwhile.
+    /// </summary>
     static void Sink(Drawn old)
     {
-        var copy = new MeshRenderer(old.Mesh, BoardMaterials.Rim).On("Sinking rim").Spawn(old.Holder);
+        var fading = new Material(BoardMaterials.Rim) { WritesDepth = false };
+        var copy = new MeshRenderer(old.Mesh, fading).On("Sinking rim").Spawn(old.Holder);
         (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (old.Position, old.Rotation);
-        copy.Transform.TweenLocalPosition(old.Position - new Vector3(0, Depth, 0), Duration).Eased(Ease.InQuad).Then(copy.Destroy);
+        copy.Transform.TweenLocalPosition(old.Position - new Vector3(0, Depth, 0), Duration).Eased(Ease.InQuad);
+        fading.TweenFloat(ShaderGlobal.Alfa, 0, Duration).Eased(Ease.InOutSine).Then(() =>
+        {
+            copy.Destroy();
+            fading.Discard();
+        });
     }
 
     /// <summary>A wall's stretch of rim, and its place among the level's walls once grown, which the board's intro leaves alone.</summary>

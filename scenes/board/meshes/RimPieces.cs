@@ -67,8 +67,9 @@ static class RimPieces
         [TypeTemplateSide.Plane] = (Flat, 0),
     };
 
-    // Every wall holds every kind, so the meshes are made once and shared.
-    static readonly Dictionary<TypeTemplateSide, Mesh> Meshes = [];
+    // Every wall holds every kind, so the meshes are made once and shared; kinds of one shape and turn share one too, so
+    // that a wall whose kind changes but not its look keeps its stretch of rim as it is.
+    static readonly Dictionary<(Shape Shape, int Quarters), Mesh> Meshes = [];
     static readonly Dictionary<Neighbours, Mesh?> Bodies = [];
 
     public static float AngleOf(TypeTemplateSide kind) => 90 * Kinds[kind].Quarters;
@@ -76,8 +77,8 @@ static class RimPieces
     /// <summary>The piece's own stretch of rim, on its wall, in the piece's unturned frame.</summary>
     public static Mesh MeshOf(TypeTemplateSide kind)
     {
-        if (!Meshes.TryGetValue(kind, out var mesh))
-            Meshes[kind] = mesh = BuildMesh(kind);
+        if (!Meshes.TryGetValue(Kinds[kind], out var mesh))
+            Meshes[Kinds[kind]] = mesh = BuildMesh(kind);
         return mesh;
     }
 

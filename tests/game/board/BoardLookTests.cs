@@ -129,6 +129,55 @@ public class BoardLookTests
             .SelectMany(wall => wall.Object.FindBelow<MeshRenderer>()).Where(part => part.IsRunning && part.Mesh is not null);
     });
 
+    [Fact]
+    public void A_stretch_that_looks_the_same_once_a_cell_opens_stays_as_it_is() => Fresh.Host(host =>
+    {
+        // A cover beside the top left cell: the wall above that cell takes another kind of piece, of the same shape.
+        var game = RunningGame.Start(host, tutorialDone: true, rateUsDone: true);
+        game.Launch(LevelFile.Text(2, 2, 4, LevelFile.Pockets("Left 1 0 closed")), scrambled: false);
+        var above = Scenes.FindAll<PuzzleWall>().Single(wall => wall.IsRunning && (wall.BaseGridY, wall.BaseGridX) == (2, 3));
+        var kind = above.Shown!.TypeTemplateSide;
+
+        var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        closed.SetBlockIsEmpty();
+        closed.UpdateGrid();
+        host.Step(1);
+
+        var now = Scenes.FindAll<PuzzleWall>().Single(wall => wall.IsRunning && (wall.BaseGridY, wall.BaseGridX) == (2, 3));
+        Assert.NotEqual(kind, now.Shown!.TypeTemplateSide);
+        Assert.Equal(new Vector3(1, 2, 1), now.Shown.frame.LocalScale);
+        Assert.DoesNotContain(Scenes.FindAll<MeshRenderer>(), part => part.IsRunning && part.Object.Name == "Sinking rim"
+            && part.Transform.LocalPosition with { Y = 0 } == now.Transform.LocalPosition with { Y = 0 });
+    });
+
+    [Fact]
+    public void The_stretches_that_an_opened_cell_replaces_fade_away_instead_of_vanishing() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 23, rateUsDone: true);
+        var closed = game.Grid.Blocks().Single(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+
+        closed.SetBlockIsEmpty();
+        closed.UpdateGrid();
+
+        // The board is seen from above, where sinking alone hardly shows, so what a stretch looks like as it goes is its alpha.
+        var lastSeen = new Dictionary<MeshRenderer, float>();
+        for (var frame = 0; frame < 0.6 / HeadlessHost.FrameTime; frame++)
+        {
+            foreach (var stretch in Scenes.FindAll<MeshRenderer>().Where(part => part.IsRunning && part.Object.Name == "Sinking rim"))
+            {
+                var alpha = stretch.SharedMaterial!.Float(ShaderGlobal.Alfa);
+                Assert.True(alpha <= lastSeen.GetValueOrDefault(stretch, 1) + 1e-5f, "A fading stretch came back.");
+                lastSeen[stretch] = alpha;
+            }
+
+            host.Step(1);
+        }
+
+        Assert.NotEmpty(lastSeen);
+        Assert.All(lastSeen, pair => Assert.True(pair.Value < 0.1f, $"A replaced stretch vanished at alpha {pair.Value}."));
+        Assert.DoesNotContain(Scenes.FindAll<MeshRenderer>(), part => part.IsRunning && part.Object.Name == "Sinking rim");
+    });
+
     [Theory]
     [InlineData("Left 3 1")]
     [InlineData("Upper 3 0 closed")]
