@@ -36,6 +36,7 @@ public static class Preferences
 
     internal static void Load()
     {
+        AtomicFile.RemoveLeftovers(FilePath);
         if (!DataFile.Stands(FilePath))
             return;
 

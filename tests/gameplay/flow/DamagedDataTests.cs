@@ -178,6 +178,22 @@ public class DamagedDataTests
         Logged.ExpectError("will not be saved in this run");
     });
 
+    /// <summary>A run killed while it saved leaves a temporary file beside the record, which the next run clears away.</summary>
+    [Fact]
+    public void What_saves_cut_off_by_a_kill_left_behind_is_gone_after_the_next_start() => Fresh.Host(host =>
+    {
+        string[] files = ["FileData/Player.json", "FileData/Settings.json", "preferences.json", Analytics];
+        var leftovers = files.Select(file => host.WriteData(file + ".0123abcd.tmp", """{ "_level": 3""")).ToArray();
+        var unlike = host.WriteData("FileData/Player.json.tmp", "kept");
+
+        var game = RunningGame.Start(host);
+        UIEvents.InvokeSkipButtonPressed();
+        game.WaitForLevelAfter(0);
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover), leftover));
+        Assert.Equal("kept", File.ReadAllText(unlike));
+    });
+
     [Fact]
     public void With_a_data_folder_that_cannot_be_written_progress_holds_for_the_run()
     {
