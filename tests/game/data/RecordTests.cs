@@ -92,6 +92,31 @@ public class RecordTests
             Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(path)}.bad"));
         });
 
+    /// <summary>A folder that stays shut fails every save; the log says so once, and again only after a save has succeeded.</summary>
+    [Fact]
+    public void A_save_that_keeps_failing_is_logged_once_until_one_succeeds() => Fresh.Host(host =>
+    {
+        Start(host);
+        var folder = Path.TrimEndingDirectorySeparator(DataStore.FileDataPath);
+        foreach (var isShut in new[] { true, false, true })
+        {
+            OddFile.SetImmutable(folder, isShut);
+            try
+            {
+                Player.IncrementLevel();
+                Player.IncrementLevel();
+            }
+            finally
+            {
+                OddFile.SetImmutable(folder, false);
+            }
+        }
+
+        Assert.Equal(2, Logged.Errors.RemoveAll(error => error.Contains("Player.json could not be saved")));
+        Assert.Single(Logged.Infos, line => line.Contains("Player.json is saved again"));
+        Assert.Equal(4, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+    });
+
     [Fact]
     public void A_member_that_a_file_lacks_keeps_its_default() => Fresh.Host(host =>
     {
