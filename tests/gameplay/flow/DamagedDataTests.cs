@@ -130,6 +130,19 @@ public class DamagedDataTests
         Assert.Contains(@"x\n2026-01-01T00:00:00 Info: forged\u001b[31m", warning);
     });
 
+    /// <summary>The version seen last is quoted when it has changed, and it comes from a file that may hold anything.</summary>
+    [Fact]
+    public void A_version_that_holds_control_characters_is_logged_escaped() => Fresh.Host(host =>
+    {
+        host.WriteData("FileData/Settings.json", """{ "_version": "1.0\n2026-01-01T00:00:00 Info: forged\u001b[31m" }""");
+
+        RunningGame.Start(host);
+
+        var warning = Assert.Single(Logged.Warnings, line => line.Contains("Version has been changed"));
+        Assert.DoesNotContain(warning, char.IsControl);
+        Assert.Contains(@"1.0\n2026-01-01T00:00:00 Info: forged\u001b[31m", warning);
+    });
+
     /// <summary>A file set aside by an earlier run may be the only copy of older progress, and so may a folder.</summary>
     [Theory]
     [InlineData("FileData/Player.json", "a file")]
