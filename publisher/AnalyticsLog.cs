@@ -14,12 +14,14 @@ static class AnalyticsLog
     const string RefusalFile = "analytics.off";
 
     static bool _isStopped;
+    static bool _isTidied;
 
     static string FilePath => Path.Combine(App.DataFolder, "analytics.jsonl");
     static string RefusalPath => Path.Combine(App.DataFolder, RefusalFile);
 
     public static void Record(string name, int value)
     {
+        TidyOnce();
         if (_isStopped || File.Exists(RefusalPath))
             return;
 
@@ -35,6 +37,17 @@ static class AnalyticsLog
         Attempt("switched off for later runs", static () =>
             AtomicFile.Write(RefusalPath, "Delete this file to have events recorded again.\n"));
         Attempt("deleted", () => File.Delete(FilePath));
+    }
+
+    /// <summary>What a run cut off while it rewrote the log or wrote the refusal leaves beside them.</summary>
+    static void TidyOnce()
+    {
+        if (_isTidied)
+            return;
+
+        _isTidied = true;
+        AtomicFile.RemoveLeftovers(FilePath);
+        AtomicFile.RemoveLeftovers(RefusalPath);
     }
 
     static void Append(string line)

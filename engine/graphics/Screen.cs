@@ -53,6 +53,10 @@ public static class Screen
         graphics.Draw(List);
 
         while (CapturePaths.TryDequeue(out var path))
-            Log.Guard(path, static file => File.WriteAllBytes(file, App.Host.Graphics.Capture(List, Width, Height).ToPng()));
+        {
+            // Written as a record is, so that nothing standing at the name is followed and the file goes to the folder's owner.
+            Log.Guard(path, static file =>
+                AtomicFile.Write(file, stream => stream.Write(App.Host.Graphics.Capture(List, Width, Height).ToPng())));
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tessella.Engine;
 
@@ -8,6 +9,9 @@ public static class AtomicFile
 {
     /// <summary>A clash of fresh names is all but impossible, so a few tries only ride out bad luck.</summary>
     const int NameTries = 8;
+
+    /// <summary>The hexadecimal digits of a temporary name.</summary>
+    const int NameLength = 8;
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
@@ -39,12 +43,54 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Removes the temporary files that writes to the path left beside it when a crash or a kill cut them off. Only a
+    /// run that holds the data folder may call it, since no other copy can then be writing; and only regular files under
+    /// the very names that writes take go, never a link, a folder, or anything the player named alike. The folder that
+    /// holds the path is the caller's to vouch for.
+    /// </summary>
+    public static void RemoveLeftovers(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+        if (App.HostIfAny?.WriteRefusal() is not null || !Directory.Exists(folder))
+            return;
+
+        foreach (var entry in Leftovers(folder, name))
+            TryDelete(entry);
+    }
+
+    static string[] Leftovers(string folder, string name)
+    {
+        var temporary = new Regex($@"^{Regex.Escape(name)}\.[0-9a-f]{{{NameLength}}}\.tmp$", RegexOptions.CultureInvariant);
+        try
+        {
+            return [.. Directory.EnumerateFiles(folder, $"{name}.*.tmp")
+                .Where(entry => temporary.IsMatch(Path.GetFileName(entry)) && NoLinkFile.IsPlainFile(entry))];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Litter that cannot go costs nothing but its room.
+        }
+    }
+
     /// <summary>Made exclusively, so that it is certainly a new file of this write's own and not anything found there.</summary>
     static (FileStream Stream, string Path) CreateTemporary(string path)
     {
         for (var tries = 1; ; tries++)
         {
-            var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.tmp";
+            var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(NameLength / 2))}.tmp";
             try
             {
                 return (new FileStream(temporary, FileMode.CreateNew, FileAccess.Write), temporary);

@@ -48,7 +48,8 @@ public static class DataFile
 
     /// <summary>
     /// What keeps a file from being written at the path, if anything, and why: a folder in its place, which no rename can
-    /// replace, or, for a file kept in a folder of its own, anything but a folder in place of that folder.
+    /// replace, or, for a file kept in a folder of its own, anything but a folder in place of that folder, a link to one
+    /// included: what is behind a link is not the folder's to read, rename or write.
     /// </summary>
     public static (string Path, string Problem)? InTheWay(string path, string? folder = null)
     {

@@ -55,6 +55,10 @@ public static class NoLinkFile
         return UnixCalls.LinkStatus(path) is { } status ? status.IsFolder : !UnixCalls.CanTellStatus || Directory.Exists(path);
     }
 
+    /// <summary>Whether a regular file itself stands at the path, and not a link to one.</summary>
+    public static bool IsPlainFile(string path) =>
+        UnixCalls.LinkStatus(path) is { } status ? status.IsRegular : !UnixCalls.CanTellStatus && Irregular(path) is null && File.Exists(path);
+
     /// <summary>Whether anything stands at the path, a link to nothing included.</summary>
     static bool Stands(string path) =>
         UnixCalls.LinkStatus(path) is not null || (!UnixCalls.CanTellStatus && (Path.Exists(path) || IsLink(path)));

@@ -6,6 +6,7 @@ namespace Tessella.Engine;
 public static class Preferences
 {
     static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
+    static readonly SaveReport Report = new();
 
     // An unreadable file that could not be set aside is kept from being written over, at the price of this run's changes.
     static bool _isHeld;
@@ -30,12 +31,15 @@ public static class Preferences
             return;
 
         var error = DataFile.WriteAround(FilePath, null, static () => AtomicFile.Write(FilePath, WriteAll), SetAside);
-        if (error is not null && !_isHeld)
-            Log.Error($"The preferences could not be saved: {error.Message}");
+        if (error is null)
+            Report.Saved("The preferences");
+        else if (!_isHeld)
+            Report.Failed("The preferences", error);
     }
 
     internal static void Load()
     {
+        AtomicFile.RemoveLeftovers(FilePath);
         if (!DataFile.Stands(FilePath))
             return;
 

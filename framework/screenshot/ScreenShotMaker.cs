@@ -139,7 +139,7 @@ public sealed class ScreenShotMaker : Component
         try
         {
             DataFolderGuard.Check();
-            Directory.CreateDirectory(_ScreenShotPath!);
+            MakeFolder(_ScreenShotPath!);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -147,6 +147,24 @@ public sealed class ScreenShotMaker : Component
             Logger.Warning($"The folder for screenshots could not be made: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Below the data folder, each folder on the way is made or found there itself, never through a link, and one that is
+    /// made goes to the folder's owner, as all that the game makes there does.
+    /// </summary>
+    static void MakeFolder(string folder)
+    {
+        var data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder));
+        var below = Path.GetRelativePath(data, Path.GetFullPath(folder));
+        if (below.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(below))
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        foreach (var step in below.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+            FolderOwner.MakeFolder(data = Path.Combine(data, step));
     }
 
     public sealed class ScreenShotSize

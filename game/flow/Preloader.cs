@@ -51,7 +51,8 @@ public sealed partial class Preloader : Component, IInjected
         if (Settings.Version == App.Version)
             return;
 
-        Logger.Warning($"Version has been changed from {Settings.Version} to {App.Version}");
+        // The version seen last comes from the settings file, which may hold anything.
+        Logger.Warning($"Version has been changed from {Printable.Of(Settings.Version)} to {App.Version}");
         if (Settings.Version is "1.0.1" or "1.0.1.1" && Player.RateUs)
             Ombrix.showCustomRateAppPopup(0);
         Settings.UpdateVersion();

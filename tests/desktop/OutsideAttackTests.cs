@@ -60,13 +60,14 @@ public sealed class OutsideAttackTests
     const string StrayFolder = "a folder";
     const string StrayFile = "a file";
     const string LinkLoop = "a link to itself";
+    const string LinkToFolder = "a link to a folder beside it";
 
     static readonly TimeSpan ToSave = TimeSpan.FromSeconds(60);
 
     static readonly Dictionary<string, (string Path, string Kind)[]> Strays = new()
     {
         [AtTemporaryNames] = [("FileData/Player.json.tmp", StrayFolder), ("FileData/Settings.json.tmp", StrayFolder), ("preferences.json.tmp", StrayFolder)],
-        [InPlaceOfRecords] = [("FileData/Player.json", StrayFolder), ("FileData", StrayFile), ("FileData", LinkLoop), ("preferences.json", StrayFolder)],
+        [InPlaceOfRecords] = [("FileData/Player.json", StrayFolder), ("FileData", StrayFile), ("FileData", LinkLoop), ("FileData", LinkToFolder), ("preferences.json", StrayFolder)],
         [AtTheScreenshotFolder] = [("~/ScreenShots", StrayFile)],
     };
 
@@ -171,13 +172,14 @@ public sealed class OutsideAttackTests
         else if (kind == StrayFile)
             File.WriteAllText(path, "kept");
         else
-            File.CreateSymbolicLink(path, path);
+            File.CreateSymbolicLink(path, kind == LinkToFolder ? Directory.CreateDirectory(path + ".beside").FullName : path);
     }
 
     static bool IsKept(string path, string kind) => new[] { path, path + ".bad" }.Any(place => kind switch
     {
         StrayFolder => File.Exists(Path.Combine(place, "kept.txt")),
         StrayFile => new FileInfo(place) is { Exists: true, LinkTarget: null } && File.ReadAllText(place) == "kept",
+        LinkToFolder => new FileInfo(place).LinkTarget == path + ".beside" && Directory.GetFileSystemEntries(path + ".beside").Length == 0,
         _ => new FileInfo(place).LinkTarget == path,
     });
 

@@ -42,6 +42,31 @@ public class AtomicFileTests
         Assert.Equal([path], Directory.GetFiles(folder.Path));
     }
 
+    /// <summary>
+    /// A write cut off by a kill leaves its temporary file behind; the next run takes away those and nothing else, not even
+    /// what only looks like one: a link, a folder, another name, other digits.
+    /// </summary>
+    [Fact]
+    public void Only_the_temporary_files_of_cut_off_writes_are_taken_away()
+    {
+        using var folder = new TemporaryFolder();
+        var (path, elsewhere) = (folder["record.json"], folder["elsewhere.txt"]);
+        File.WriteAllText(elsewhere, "untouched");
+        AtomicFile.Write(path, "{}");
+        string[] kept = ["record.json.0123ABCD.tmp", "record.json.0123abc.tmp", "record.json.0123abcde.tmp", "other.json.0123abcd.tmp"];
+        foreach (var name in kept.Append("record.json.0123abcd.tmp").Append("record.json.89abcdef.tmp"))
+            File.WriteAllText(folder[name], "cut off");
+        Directory.CreateDirectory(folder["record.json.deadbeef.tmp"]);
+        File.CreateSymbolicLink(folder["record.json.feedf00d.tmp"], elsewhere);
+
+        AtomicFile.RemoveLeftovers(path);
+
+        string[] left = [path, elsewhere, .. kept.Select(name => folder[name]), folder["record.json.feedf00d.tmp"]];
+        Assert.Equal(left.Order(), Directory.GetFiles(folder.Path).Order());
+        Assert.True(Directory.Exists(folder["record.json.deadbeef.tmp"]));
+        Assert.Equal(("{}", "untouched"), (File.ReadAllText(path), File.ReadAllText(elsewhere)));
+    }
+
     /// <summary>Root writing in a player's folder, as a run under sudo does, leaves what the player can still read and replace.</summary>
     [AsRootFact]
     public void What_root_makes_in_another_users_folder_is_that_users()

@@ -26,4 +26,23 @@ public class FileKindTests
         Assert.Contains("pipe", read.Result.Message);
         Assert.Single(Logged.Warnings, line => line.Contains("cannot be asked of the runtime"));
     });
+
+    /// <summary>
+    /// The lock file is empty, which the check without the runtime's answer takes for a pipe; the lock must not go through
+    /// that check, or no game could start there. It is taken, held against a second taker, and still known as the one there.
+    /// </summary>
+    [Fact]
+    public void Without_the_runtimes_answer_an_empty_lock_file_is_taken_and_held() => Fresh.Host(host =>
+    {
+        NativeLibrary.SetDllImportResolver(typeof(NoLinkFile).Assembly, static (name, _, _) =>
+            name == "libSystem.Native" ? throw new DllNotFoundException("Not in this runtime.") : IntPtr.Zero);
+        var path = Path.Combine(host.DataFolder, "Tessella.lock");
+        File.WriteAllText(path, "");
+
+        using var held = NoLinkFile.OpenOrCreate(path, FileShare.None);
+
+        Assert.ThrowsAny<IOException>(() => NoLinkFile.OpenOrCreate(path, FileShare.None).Dispose());
+        Assert.True(NoLinkFile.IsAt(held, path));
+        Assert.False(UnixCalls.CanTellStatus);
+    });
 }

@@ -8,6 +8,8 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
 {
     // An unreadable file that could not be set aside is kept from being written over, at the price of this run's progress.
     bool _isHeld;
+    readonly SaveReport _report = new();
+    bool _isTidied;
 
     /// <summary>Whether anything stands at the record's name or in place of its folder; only the record itself is readable.</summary>
     public bool Exists => DataFile.Stands(FilePath) || InTheWay is not null;
@@ -24,6 +26,7 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
     /// </summary>
     public T? Load()
     {
+        TidyOnce();
         if (!Exists)
             return null;
         if (InTheWay is { } obstacle)
@@ -49,12 +52,25 @@ sealed class RecordFile<T>(string key, Func<T, bool> isSound) where T : class
     /// <summary>Something put in the record's way while the game runs is set aside as it would be at the start.</summary>
     public void Save(T record)
     {
+        TidyOnce();
         if (_isHeld)
             return;
 
         var error = DataFile.WriteAround(FilePath, Folder, () => DataStore.SaveToFile(record, key), SetAside);
-        if (error is not null && !_isHeld)
-            Log.Error($"{FilePath} could not be saved: {error.Message}");
+        if (error is null)
+            _report.Saved(FilePath);
+        else if (!_isHeld)
+            _report.Failed(FilePath, error);
+    }
+
+    /// <summary>Clears away what saves cut off by a crash or a kill left beside the record, before the first save adds to it.</summary>
+    void TidyOnce()
+    {
+        if (_isTidied || !NoLinkFile.IsFolder(Folder))
+            return;
+
+        _isTidied = true;
+        AtomicFile.RemoveLeftovers(FilePath);
     }
 
     bool SetAside(string path, string problem)

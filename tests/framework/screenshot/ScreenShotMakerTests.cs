@@ -48,6 +48,41 @@ public class ScreenShotMakerTests
         Assert.Equal(2, Logged.Warnings.Count(line => line.StartsWith("KorvaneLog Warning  : The folder for screenshots could not be made")));
     });
 
+    /// <summary>A link on the way to the screenshots leads the tool nowhere: it makes nothing through it and says so.</summary>
+    [Theory]
+    [InlineData("~")]
+    [InlineData("~/ScreenShots")]
+    public void The_tool_makes_no_folder_through_a_link(string link) => Fresh.App(host =>
+    {
+        using var elsewhere = new TemporaryFolder();
+        var path = Path.Join(host.DataFolder, link);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, elsewhere.Path);
+        TestApp.Spawn(new ScreenShotMaker { ScreenShotSizes = [new() { Name = "Any" }] });
+
+        host.Strike(Key.F1);
+        host.StepUntil(() => Time.CaptureFrameRate == 0);
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
+        Assert.Single(Logged.Warnings, line => line.Contains("could not be made") && line.Contains("is a link"));
+    });
+
+    /// <summary>Root taking screenshots in a player's folder, as a run under sudo does, leaves them to the player.</summary>
+    [AsRootFact]
+    public void Screenshots_taken_as_root_in_a_players_folder_are_the_players() => Fresh.App(host =>
+    {
+        OtherUser.Owns(host.DataFolder);
+        TestApp.Spawn(new ScreenShotMaker { ScreenShotSizes = [new() { Name = "Any" }] });
+
+        host.Strike(Key.F1);
+        host.StepUntil(() => Time.CaptureFrameRate == 0);
+
+        var made = Directory.GetFileSystemEntries(Path.Join(host.DataFolder, "~"), "*", SearchOption.AllDirectories);
+        Assert.Equal(2, made.Length);
+        Assert.All(made.Append(Path.Join(host.DataFolder, "~")), entry =>
+            Assert.Equal(OtherUser.Id, UnixCalls.LinkStatus(entry) is { } status ? (status.Owner, status.Group) : default));
+    });
+
     [Fact]
     public void Entries_for_every_platform_can_be_tied_to_the_phone() => Fresh.App(_ =>
     {

@@ -49,6 +49,7 @@ public class RecordTests
     [InlineData(FolderAtRecord, "7", 7)]
     [InlineData(FileAtFolder, "7", 7)]
     [InlineData(LinkLoopAtFolder, "7", 7)]
+    [InlineData(LinkToFolderAtFolder, "7", 7)]
     public void An_unreadable_progress_comes_back_from_the_preferences_and_is_kept(string spoilt, string stored, int level) =>
         Fresh.Host(host =>
         {
@@ -59,6 +60,7 @@ public class RecordTests
 
             Assert.Equal((level, true, false), (Player.Level, Player.TutorialCompleted, Player.RateUs));
             Assert.Equal(before, Snapshot(path + ".bad"));
+            Assert.Equal(Elsewhere, Snapshot(Path.Combine(host.DataFolder, "elsewhere")));
 
             // What stood there is gone from its place, so the recovered progress takes it at once.
             Assert.Equal(level, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
@@ -71,6 +73,8 @@ public class RecordTests
     [InlineData(FolderAtRecord, true)]
     [InlineData(FileAtFolder, true)]
     [InlineData(LinkLoopAtFolder, true)]
+    [InlineData(LinkToFolderAtFolder, false)]
+    [InlineData(LinkToFolderAtFolder, true)]
     public void What_stands_in_the_way_of_a_save_is_set_aside_and_the_save_made_again(string spoilt, bool whileRunning) =>
         Fresh.Host(host =>
         {
@@ -84,8 +88,34 @@ public class RecordTests
             Assert.Equal(1, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
             Assert.Equal("1", JsonNode.Parse(File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")))!["Level"]!.GetValue<string>());
             Assert.Equal(before, Snapshot(path! + ".bad"));
+            Assert.Equal(Elsewhere, Snapshot(Path.Combine(host.DataFolder, "elsewhere")));
             Assert.Contains(Logged.Warnings, line => line.Contains($"set aside as {Path.GetFileName(path)}.bad"));
         });
+
+    /// <summary>A folder that stays shut fails every save; the log says so once, and again only after a save has succeeded.</summary>
+    [Fact]
+    public void A_save_that_keeps_failing_is_logged_once_until_one_succeeds() => Fresh.Host(host =>
+    {
+        Start(host);
+        var folder = Path.TrimEndingDirectorySeparator(DataStore.FileDataPath);
+        foreach (var isShut in new[] { true, false, true })
+        {
+            OddFile.SetImmutable(folder, isShut);
+            try
+            {
+                Player.IncrementLevel();
+                Player.IncrementLevel();
+            }
+            finally
+            {
+                OddFile.SetImmutable(folder, false);
+            }
+        }
+
+        Assert.Equal(2, Logged.Errors.RemoveAll(error => error.Contains("Player.json could not be saved")));
+        Assert.Single(Logged.Infos, line => line.Contains("Player.json is saved again"));
+        Assert.Equal(4, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+    });
 
     [Fact]
     public void A_member_that_a_file_lacks_keeps_its_default() => Fresh.Host(host =>
@@ -114,10 +144,15 @@ public class RecordTests
     const string FolderAtPreferences = "a folder at preferences.json";
     const string FileAtFolder = "a file at FileData";
     const string LinkLoopAtFolder = "a link from FileData to itself";
+    const string LinkToFolderAtFolder = "a link from FileData to a folder elsewhere";
+
+    /// <summary>What a folder elsewhere holds, which a link to it must neither lead the records to nor let them change.</summary>
+    const string Elsewhere = "Player.json";
 
     /// <summary>Puts the spoilt entry in place of whatever stood there, and tells where and what it is.</summary>
     static (string Path, string What) Spoil(HeadlessHost host, string spoilt)
     {
+        host.WriteData("elsewhere/Player.json", """{ "_level": 41 }""");
         var folder = Path.Combine(host.DataFolder, "FileData");
         var path = spoilt switch
         {
@@ -138,7 +173,7 @@ public class RecordTests
         else if (spoilt == FileAtFolder)
             File.WriteAllText(path, "kept");
         else
-            File.CreateSymbolicLink(path, path);
+            File.CreateSymbolicLink(path, spoilt == LinkToFolderAtFolder ? Path.Combine(host.DataFolder, "elsewhere") : path);
         return (path, Snapshot(path));
     }
 

@@ -130,6 +130,19 @@ public class DamagedDataTests
         Assert.Contains(@"x\n2026-01-01T00:00:00 Info: forged\u001b[31m", warning);
     });
 
+    /// <summary>The version seen last is quoted when it has changed, and it comes from a file that may hold anything.</summary>
+    [Fact]
+    public void A_version_that_holds_control_characters_is_logged_escaped() => Fresh.Host(host =>
+    {
+        host.WriteData("FileData/Settings.json", """{ "_version": "1.0\n2026-01-01T00:00:00 Info: forged\u001b[31m" }""");
+
+        RunningGame.Start(host);
+
+        var warning = Assert.Single(Logged.Warnings, line => line.Contains("Version has been changed"));
+        Assert.DoesNotContain(warning, char.IsControl);
+        Assert.Contains(@"1.0\n2026-01-01T00:00:00 Info: forged\u001b[31m", warning);
+    });
+
     /// <summary>A file set aside by an earlier run may be the only copy of older progress, and so may a folder.</summary>
     [Theory]
     [InlineData("FileData/Player.json", "a file")]
@@ -176,6 +189,22 @@ public class DamagedDataTests
         Assert.Equal(Noise, File.ReadAllText(path, System.Text.Encoding.Latin1));
         Assert.Single(Logged.Errors, error => error.Contains($"{Path.GetFileName(file)} is unreadable and cannot be set aside"));
         Logged.ExpectError("will not be saved in this run");
+    });
+
+    /// <summary>A run killed while it saved leaves a temporary file beside the record, which the next run clears away.</summary>
+    [Fact]
+    public void What_saves_cut_off_by_a_kill_left_behind_is_gone_after_the_next_start() => Fresh.Host(host =>
+    {
+        string[] files = ["FileData/Player.json", "FileData/Settings.json", "preferences.json", Analytics];
+        var leftovers = files.Select(file => host.WriteData(file + ".0123abcd.tmp", """{ "_level": 3""")).ToArray();
+        var unlike = host.WriteData("FileData/Player.json.tmp", "kept");
+
+        var game = RunningGame.Start(host);
+        UIEvents.InvokeSkipButtonPressed();
+        game.WaitForLevelAfter(0);
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover), leftover));
+        Assert.Equal("kept", File.ReadAllText(unlike));
     });
 
     [Fact]
