@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tessella.Desktop;
 
 /// <summary>Shows the engine's draw lists in the window through OpenGL 3.3.</summary>
-public sealed class GlGraphics : IGraphics
+public sealed class GlGraphics : IGraphics, IDisposable
 {
     readonly Window _window;
     readonly GL _gl;
@@ -50,17 +50,12 @@ public sealed class GlGraphics : IGraphics
 
         var changed = _last.Changes(list, viewport, _art);
         if (changed is { } part)
-        {
-            _painter.Paint(list, canvas, part);
-            canvas.CopyTo(shown, part);
-        }
+            FillWindow(list, viewport, part, canvas, shown);
 
-        _check?.Compare(list, shown, changed);
+        _check?.Compare(list, viewport, changed);
         if (changed is null)
             return;
 
-        _margins.Paint(list, viewport);
-        shown.CopyToWindow(viewport.Left, viewport.Bottom);
         _window.Present();
         _painter.EndFrame();
     }
@@ -73,6 +68,18 @@ public sealed class GlGraphics : IGraphics
     }
 
     public void Trim() => _painter.Trim();
+
+    /// <summary>Says what the frame check found, if it is on. The surfaces go with the window's context.</summary>
+    public void Dispose() => _check?.Summarise();
+
+    /// <summary>The window's back buffer holds nothing after a present, so all of it is filled each time.</summary>
+    void FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
+    {
+        _painter.Paint(list, canvas, part);
+        canvas.CopyTo(shown, part);
+        _margins.Paint(list, viewport);
+        shown.CopyToWindow(viewport.Left, viewport.Bottom);
+    }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
     {

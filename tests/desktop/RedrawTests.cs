@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessella.Recipes;
 
 namespace Tessella.Tests;
@@ -56,7 +57,16 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
         steps(new AppWindow(Display));
 
         Assert.Equal(0, game.Stop());
-        Assert.Null(game.Errors.FirstOrDefault(line => line.Contains(" Error: ")));
+        var errors = game.Errors.Where(line => line.Contains(" Error: ")).ToList();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        Assert.True(PartlyRedrawn(game) > 0, "No frame was redrawn in part, so drawing only what changed went unchecked.");
+    }
+
+    /// <summary>How many frames the game checked that it had redrawn in part, as it says when it closes.</summary>
+    static int PartlyRedrawn(RunningProgram game)
+    {
+        var summary = game.Errors.Single(line => line.Contains("frames against a whole redraw:"));
+        return int.Parse(Regex.Match(summary, @"(\d+) redrawn in part").Groups[1].Value);
     }
 
     /// <summary>Flicks across the middle of the board each way, whether or not a block can move there.</summary>
