@@ -22,6 +22,12 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// </summary>
     Surface? _shown;
 
+    /// <summary>
+    /// Whether the canvas was last drawn whole and went straight to the window, so that what is shown has yet to be
+    /// resolved from it. Nothing has disturbed the canvas since, and a whole frame costs one copy less.
+    /// </summary>
+    bool _isShownBehind;
+
     /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
     internal GlGraphics(Window window, bool checksFrames = false)
     {
@@ -75,10 +81,16 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>The window's back buffer holds nothing after a present, so all of it is filled each time.</summary>
     void FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
     {
+        var isWhole = part.Width >= canvas.Size.X && part.Height >= canvas.Size.Y;
+        if (_isShownBehind && !isWhole)
+            canvas.CopyTo(shown, new Rect(0, 0, canvas.Size.X, canvas.Size.Y));
+
         _painter.Paint(list, canvas, part);
-        canvas.CopyTo(shown, part);
+        _isShownBehind = isWhole;
+        if (!isWhole)
+            canvas.CopyTo(shown, part);
         _margins.Paint(list, viewport);
-        shown.CopyToWindow(viewport.Left, viewport.Bottom);
+        (isWhole ? canvas : shown).CopyToWindow(viewport.Left, viewport.Bottom);
     }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
