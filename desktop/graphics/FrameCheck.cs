@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -19,8 +20,17 @@ sealed class FrameCheck
     readonly Painter _painter;
     Surface? _whole;
 
+    /// <summary>
+    /// While a window is being resized, the window system may lag behind the sizes that it reports, and what the window
+    /// holds then is off by that lag whatever is drawn. Until its size has held this long, what goes to it is checked.
+    /// </summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
     /// <summary>What the window shows: the screen as it was last presented.</summary>
     Bitmap? _shown;
+
+    Viewport _viewport;
+    long _resizedAt;
 
     (int Part, int Whole, int Unchanged) _frames;
 
@@ -38,12 +48,15 @@ sealed class FrameCheck
     /// Call it once the window has been filled for the list, and before it is presented; a window that is not to be
     /// presented goes on showing what it showed.
     /// </summary>
+    /// <param name="copied">What the window was filled from, if it was.</param>
     /// <param name="redrawn">The part of the screen that was drawn anew for the list, if any.</param>
-    public void Compare(DrawList list, Viewport viewport, Rect? redrawn)
+    public void Compare(DrawList list, Viewport viewport, Surface? copied, Rect? redrawn)
     {
         Tally(redrawn, viewport);
-        if (redrawn is not null)
-            _shown = ReadWindow(viewport);
+        if (viewport != _viewport)
+            (_viewport, _resizedAt) = (viewport, Stopwatch.GetTimestamp());
+        if (copied is not null)
+            _shown = Stopwatch.GetElapsedTime(_resizedAt) >= Settling ? ReadWindow(viewport) : copied.Read();
         if (_shown is null)
             return;
 

@@ -55,10 +55,8 @@ public sealed class GlGraphics : IGraphics, IDisposable
             _last.Forget();
 
         var changed = _last.Changes(list, viewport, _art);
-        if (changed is { } part)
-            FillWindow(list, viewport, part, canvas, shown);
-
-        _check?.Compare(list, viewport, changed);
+        var copied = changed is { } part ? FillWindow(list, viewport, part, canvas, shown) : null;
+        _check?.Compare(list, viewport, copied, changed);
         if (changed is null)
             return;
 
@@ -78,8 +76,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>Says what the frame check found, if it is on. The surfaces go with the window's context.</summary>
     public void Dispose() => _check?.Summarise();
 
-    /// <summary>The window's back buffer holds nothing after a present, so all of it is filled each time.</summary>
-    void FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
+    /// <summary>
+    /// The window's back buffer holds nothing after a present, so all of it is filled each time. Returns the surface that
+    /// it was filled from.
+    /// </summary>
+    Surface FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
     {
         var isWhole = part.Width >= canvas.Size.X && part.Height >= canvas.Size.Y;
         if (_isShownBehind && !isWhole)
@@ -90,7 +91,9 @@ public sealed class GlGraphics : IGraphics, IDisposable
         if (!isWhole)
             canvas.CopyTo(shown, part);
         _margins.Paint(list, viewport);
-        (isWhole ? canvas : shown).CopyToWindow(viewport.Left, viewport.Bottom);
+        var copied = isWhole ? canvas : shown;
+        copied.CopyToWindow(viewport.Left, viewport.Bottom);
+        return copied;
     }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
