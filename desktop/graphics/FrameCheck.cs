@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -12,10 +13,26 @@ sealed class FrameCheck
     /// <summary>The variable that switches the check on, when set to 1.</summary>
     public const string Switch = "TESSELLA_CHECK_FRAMES";
 
+    /// <summary>Red, green and blue of a pixel read as one number: a window may keep no alpha.</summary>
+    const int Seen = 0x00FFFFFF;
+
     readonly GL _gl;
     readonly Painter _painter;
     Surface? _whole;
-    long _frame;
+
+    /// <summary>
+    /// While a window is being resized, the window system may lag behind the sizes that it reports, and what the window
+    /// holds then is off by that lag whatever is drawn. Until its size has held this long, what goes to it is checked.
+    /// </summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>What the window shows: the screen as it was last presented.</summary>
+    Bitmap? _shown;
+
+    Viewport _viewport;
+    long _resizedAt;
+
+    (int Part, int Whole, int Unchanged) _frames;
 
     public FrameCheck(GL gl, Painter painter)
     {
@@ -25,21 +42,38 @@ sealed class FrameCheck
 
     public static bool IsWanted => Environment.GetEnvironmentVariable(Switch) == "1";
 
-    /// <param name="shown">What the window is about to show of the list.</param>
-    /// <param name="redrawn">The part of it that was drawn anew for the list, if any.</param>
-    public void Compare(DrawList list, Surface shown, Rect? redrawn)
+    int Count => _frames.Part + _frames.Whole + _frames.Unchanged;
+
+    /// <summary>
+    /// Call it once the window has been filled for the list, and before it is presented; a window that is not to be
+    /// presented goes on showing what it showed.
+    /// </summary>
+    /// <param name="copied">What the window was filled from, if it was.</param>
+    /// <param name="redrawn">The part of the screen that was drawn anew for the list, if any.</param>
+    public void Compare(DrawList list, Viewport viewport, Surface? copied, Rect? redrawn)
     {
-        _frame++;
-        if (_whole?.Size != shown.Size)
+        Tally(redrawn, viewport);
+        if (viewport != _viewport)
+            (_viewport, _resizedAt) = (viewport, Stopwatch.GetTimestamp());
+        if (copied is not null)
+            _shown = Stopwatch.GetElapsedTime(_resizedAt) >= Settling ? ReadWindow(viewport) : copied.Read();
+        if (_shown is null)
+            return;
+
+        if (_whole?.Size != new Vector2Int(viewport.Width, viewport.Height))
         {
             _whole?.Dispose();
-            _whole = new Surface(_gl, shown.Size, Surface.BestSamples(_gl));
+            _whole = new Surface(_gl, new Vector2Int(viewport.Width, viewport.Height), Surface.BestSamples(_gl));
         }
 
         _painter.Paint(list, _whole);
-        if (Differences(shown.Read(), _whole.Read()) is { } differences)
-            Log.Error($"Frame {_frame}, redrawn in {Describe(redrawn)}, differs from a whole redraw in {differences}.");
+        if (Differences(_shown, _whole.Read()) is { } differences)
+            Log.Error($"Frame {Count}, redrawn in {Describe(redrawn)}, differs from a whole redraw in {differences}.");
     }
+
+    /// <summary>Logs how many frames were checked, so that a reader can tell that the check saw what it was meant to.</summary>
+    public void Summarise() => Log.Info(
+        $"Checked {Count} frames against a whole redraw: {_frames.Part} redrawn in part, {_frames.Whole} whole, {_frames.Unchanged} unchanged.");
 
     static string Describe(Rect? box) => box is { } part ? $"({part.X}, {part.Y}, {part.Width} x {part.Height})" : "nothing";
 
@@ -51,12 +85,30 @@ sealed class FrameCheck
         var b = MemoryMarshal.Cast<byte, int>(whole.Bytes);
         for (var i = 0; i < a.Length; i++)
         {
-            if (a[i] == b[i])
+            if (((a[i] ^ b[i]) & Seen) == 0)
                 continue;
             var (x, y) = (i % shown.Width, i / shown.Width);
             (count, left, bottom, right, top) = (count + 1, Math.Min(left, x), Math.Min(bottom, y), Math.Max(right, x), Math.Max(top, y));
         }
 
         return count == 0 ? null : $"{count} pixels from ({left}, {bottom}) to ({right}, {top})";
+    }
+
+    void Tally(Rect? redrawn, Viewport viewport) => _frames = redrawn switch
+    {
+        null => _frames with { Unchanged = _frames.Unchanged + 1 },
+        { Width: var width, Height: var height } when width >= viewport.Width && height >= viewport.Height =>
+            _frames with { Whole = _frames.Whole + 1 },
+        _ => _frames with { Part = _frames.Part + 1 },
+    };
+
+    /// <summary>The screen's part of the window's back buffer, which the next present shows.</summary>
+    Bitmap ReadWindow(Viewport viewport)
+    {
+        var bitmap = new Bitmap(viewport.Width, viewport.Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _gl.ReadPixels(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, bitmap.Bytes.AsSpan());
+        return bitmap;
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tessella.Desktop;
 
 /// <summary>Shows the engine's draw lists in the window through OpenGL 3.3.</summary>
-public sealed class GlGraphics : IGraphics
+public sealed class GlGraphics : IGraphics, IDisposable
 {
     readonly Window _window;
     readonly GL _gl;
@@ -21,6 +21,12 @@ public sealed class GlGraphics : IGraphics
     /// drawing in a box of a multisampled surface may disturb the samples just outside it.
     /// </summary>
     Surface? _shown;
+
+    /// <summary>
+    /// Whether the canvas was last drawn whole and went straight to the window, so that what is shown has yet to be
+    /// resolved from it. Nothing has disturbed the canvas since, and a whole frame costs one copy less.
+    /// </summary>
+    bool _isShownBehind;
 
     /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
     internal GlGraphics(Window window, bool checksFrames = false)
@@ -49,18 +55,11 @@ public sealed class GlGraphics : IGraphics
             _last.Forget();
 
         var changed = _last.Changes(list, viewport, _art);
-        if (changed is { } part)
-        {
-            _painter.Paint(list, canvas, part);
-            canvas.CopyTo(shown, part);
-        }
-
-        _check?.Compare(list, shown, changed);
+        var copied = changed is { } part ? FillWindow(list, viewport, part, canvas, shown) : null;
+        _check?.Compare(list, viewport, copied, changed);
         if (changed is null)
             return;
 
-        _margins.Paint(list, viewport);
-        shown.CopyToWindow(viewport.Left, viewport.Bottom);
         _window.Present();
         _painter.EndFrame();
     }
@@ -73,6 +72,29 @@ public sealed class GlGraphics : IGraphics
     }
 
     public void Trim() => _painter.Trim();
+
+    /// <summary>Says what the frame check found, if it is on. The surfaces go with the window's context.</summary>
+    public void Dispose() => _check?.Summarise();
+
+    /// <summary>
+    /// The window's back buffer holds nothing after a present, so all of it is filled each time. Returns the surface that
+    /// it was filled from.
+    /// </summary>
+    Surface FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
+    {
+        var isWhole = part.Width >= canvas.Size.X && part.Height >= canvas.Size.Y;
+        if (_isShownBehind && !isWhole)
+            canvas.CopyTo(shown, new Rect(0, 0, canvas.Size.X, canvas.Size.Y));
+
+        _painter.Paint(list, canvas, part);
+        _isShownBehind = isWhole;
+        if (!isWhole)
+            canvas.CopyTo(shown, part);
+        _margins.Paint(list, viewport);
+        var copied = isWhole ? canvas : shown;
+        copied.CopyToWindow(viewport.Left, viewport.Bottom);
+        return copied;
+    }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
     {

@@ -3,6 +3,7 @@ using SDL;
 using static SDL.SDL3;
 using unsafe ErrorHandler = delegate* unmanaged<nint, int>;
 using unsafe ExitHandler = delegate* unmanaged<nint, nint, void>;
+using unsafe RequestErrorHandler = delegate* unmanaged<nint, nint, int>;
 
 namespace Tessella.Desktop;
 
@@ -14,30 +15,43 @@ namespace Tessella.Desktop;
 static unsafe class DisplayLoss
 {
     const string X = "libX11.so.6";
+    const string C = "libc.so.6";
+    const short Hangup = 0x010, Failed = 0x008, PeerClosed = 0x2000;
 
     static nint _display;
     static Action? _lost;
     static ErrorHandler _previous;
+    static RequestErrorHandler _previousRequest;
     static delegate* unmanaged<ErrorHandler, ErrorHandler> _setErrorHandler;
+    static delegate* unmanaged<RequestErrorHandler, RequestErrorHandler> _setRequestErrorHandler;
+    static delegate* unmanaged<nint, int> _connectionNumber;
+    static delegate* unmanaged<PollSocket*, nuint, int, int> _poll;
 
     /// <summary>
-    /// Calls <paramref name="lost"/> on the main thread, in the midst of the call that found the connection gone, and
-    /// lets the process go on; every later call to that display does nothing. It cannot where the window is on no X
+    /// Calls <paramref name="lost"/> once, on the main thread, in the midst of the call that found the connection gone,
+    /// and lets the process go on; every later call to that display does nothing. It cannot where the window is on no X
     /// display, nor where X is too old to be asked, and there the process ends as before.
     /// </summary>
     public static void Watch(SDL_Window* window, Action lost)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad(X, out var x)
             || !NativeLibrary.TryGetExport(x, "XSetIOErrorHandler", out var setErrorHandler)
-            || !NativeLibrary.TryGetExport(x, "XSetIOErrorExitHandler", out var setExitHandler))
+            || !NativeLibrary.TryGetExport(x, "XSetIOErrorExitHandler", out var setExitHandler)
+            || !NativeLibrary.TryGetExport(x, "XSetErrorHandler", out var setRequestErrorHandler)
+            || !NativeLibrary.TryGetExport(x, "XConnectionNumber", out var connectionNumber))
             return;
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display == 0)
             return;
 
         (_display, _lost) = (display, lost);
+        _connectionNumber = (delegate* unmanaged<nint, int>)connectionNumber;
+        if (NativeLibrary.TryLoad(C, out var c) && NativeLibrary.TryGetExport(c, "poll", out var poll))
+            _poll = (delegate* unmanaged<PollSocket*, nuint, int, int>)poll;
         _setErrorHandler = (delegate* unmanaged<ErrorHandler, ErrorHandler>)setErrorHandler;
         _previous = _setErrorHandler(&OnError);
+        _setRequestErrorHandler = (delegate* unmanaged<RequestErrorHandler, RequestErrorHandler>)setRequestErrorHandler;
+        _previousRequest = _setRequestErrorHandler(&OnRequestError);
         ((delegate* unmanaged<nint, ExitHandler, nint, void>)setExitHandler)(display, &OnLost, 0);
     }
 
@@ -45,9 +59,15 @@ static unsafe class DisplayLoss
     public static void Stop()
     {
         if (_setErrorHandler is not null)
+        {
             _setErrorHandler(_previous);
+            _setRequestErrorHandler(_previousRequest);
+        }
+
         _setErrorHandler = null;
+        _setRequestErrorHandler = null;
         _previous = null;
+        _previousRequest = null;
         (_display, _lost) = (0, null);
     }
 
@@ -58,17 +78,56 @@ static unsafe class DisplayLoss
     [UnmanagedCallersOnly]
     static int OnError(nint display) => display == _display || _previous is null ? 0 : _previous(display);
 
+    /// <summary>
+    /// A request may fail before X has noticed that the server is gone, as when OpenGL finds no window to present to,
+    /// and X's own answer to that too is to end the process. Once the server has hung up, such a failure is the loss
+    /// itself; before, it is left to the handler that was there.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    static int OnRequestError(nint display, nint error)
+    {
+        if (display == _display && HasHungUp(display))
+        {
+            Lose();
+            return 0;
+        }
+
+        return _previousRequest is null ? 0 : _previousRequest(display, error);
+    }
+
     /// <summary>An exception must not unwind through X.</summary>
     [UnmanagedCallersOnly]
-    static void OnLost(nint display, nint data)
+    static void OnLost(nint display, nint data) => Lose();
+
+    static void Lose()
     {
+        var lost = _lost;
+        _lost = null;
         try
         {
-            _lost?.Invoke();
+            lost?.Invoke();
         }
         catch (Exception error)
         {
             Log.Error(error);
         }
+    }
+
+    /// <summary>Asks the system, since X must not be asked from its own handler; without the system's answer, no.</summary>
+    static bool HasHungUp(nint display)
+    {
+        if (_poll is null)
+            return false;
+        var socket = new PollSocket { Descriptor = _connectionNumber(display), Events = PeerClosed };
+        return _poll(&socket, 1, 0) < 0 || (socket.Returned & (Hangup | Failed | PeerClosed)) != 0;
+    }
+
+    /// <summary>What the system's poll reads and writes for one connection.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct PollSocket
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Tessella.Recipes;
 
 namespace Tessella.Tests;
@@ -11,37 +13,70 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
     static readonly Color LitStar = Color.Hex("#FFD661");
     static readonly Color CoverRim = Color.Hex("#F2B539");
 
+    /// <summary>Buttons of the heads-up display and of the settings tray, in canvas units.</summary>
+    static readonly Vector2 Gear = new(116, 1784), Restart = new(964, 1784), Skip = new(440, 240), Sound = new(116, 1644),
+        Support = new(116, 1195), SupportClose = new(945, 1420);
+
+    /// <summary>Beside the pointer that has pressed it, on the face of the skip button.</summary>
+    static readonly Vector2 SkipFace = new(660, 240);
+
+    /// <summary>The middle of the board, and two points across it.</summary>
+    static readonly Vector2 Middle = new(540, 1000), UpperLeft = new(380, 1160), LowerRight = new(700, 840);
+
     [Fact]
     public void A_round_of_play_shows_just_what_a_whole_redraw_would()
     {
-        // Level 5, where the rate-us panel comes up, and the advertisement card behind its skip button.
+        // Level 5, where the rate-us panel comes up, and the advertisement card behind its skip button. The card passes
+        // the level, and the victory screen and the wall over the new theme lead to level 6.
         Play(level: 4, window =>
         {
-            PressUntil(window, 226, 980, "The first star of the rate-us panel lit", 206, 980, LitStar);
-            PressUntil(window, 360, 748, "The rate-us panel gone", 930, 1800, Color.White);
-            window.Click(964, 1784);
+            PressUntil(window, new(226, 980), "The first star of the rate-us panel lit", Shows(206, 980, LitStar));
+            PressUntil(window, new(360, 748), "The rate-us panel gone", IsClear);
+            window.Click(Restart.X, Restart.Y);
             SwipeAbout(window);
-            PressUntil(window, 440, 240, "The advertisement card", 540, 800, Palette.Paper);
-            Thread.Sleep(TimeSpan.FromSeconds(4));
+            PressUntil(window, Skip, "The advertisement card", screen => !IsClear(screen) && Shows(540, 800, Palette.Paper)(screen));
+            Eventually.True(() => SavedLevel() == 5, "Level 6 reached");
+            ShouldSoonShow(window, "The skip button of level 6", SkipFace, Palette.Sun);
+            SwipeAbout(window, Middle, UpperLeft, LowerRight);
         });
 
-        // Level 13, with the lesson on covers and the first cover, which opens for free.
+        // Level 13, with the lesson on covers and the first cover, which opens for free; then the settings tray, one of
+        // its switches, and the support panel.
         Play(level: 12, window =>
         {
-            ShouldSoonShow(window, "The lesson on covers", 180, 720, Palette.Paper);
+            ShouldSoonShow(window, "The lesson on covers", new(180, 720), Palette.Paper);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            PressUntil(window, 540, 440, "The cover", 456, 1320, CoverRim);
-            PressUntil(window, 540, 1396, "The cover gone", 456, 1320, CoverRim, isShown: false);
+            PressUntil(window, new(540, 440), "The cover", Shows(456, 1320, CoverRim));
+            PressUntil(window, new(540, 1396), "The cover gone", screen => !Shows(456, 1320, CoverRim)(screen));
             Thread.Sleep(TimeSpan.FromSeconds(1));
             SwipeAbout(window);
+            window.Click(Gear.X, Gear.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(0.6));
+            window.Click(Sound.X, Sound.Y);
+            PressUntil(window, Support, "The support panel", screen => !IsClear(screen) && Shows(300, 1300, Palette.Paper)(screen));
+            PressUntil(window, SupportClose, "The support panel gone", IsClear);
+            window.Click(Gear.X, Gear.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            SwipeAbout(window, UpperLeft, LowerRight);
         });
 
-        // Level 23, whose ice sparkles.
+        // Level 23, whose ice sparkles, played on through a restart, a window of another shape, and a spell out of sight.
         Play(level: 22, window =>
         {
-            ShouldSoonShow(window, "The skip button beneath the ice", 440, 240, Palette.Sun);
-            Thread.Sleep(TimeSpan.FromSeconds(3));
+            ShouldSoonShow(window, "The skip button beneath the ice", SkipFace, Palette.Sun);
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            SwipeAbout(window, Middle, UpperLeft, LowerRight);
+            window.Click(Restart.X, Restart.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            window.Resize(720, 900);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
             SwipeAbout(window);
+            window.Resize(540, 960);
+            window.Minimise();
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            window.Restore();
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            SwipeAbout(window, Middle, UpperLeft, LowerRight);
         });
     }
 
@@ -56,37 +91,54 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
         steps(new AppWindow(Display));
 
         Assert.Equal(0, game.Stop());
-        Assert.Null(game.Errors.FirstOrDefault(line => line.Contains(" Error: ")));
+        var errors = game.Errors.Where(line => line.Contains(" Error: ")).ToList();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        Assert.True(PartlyRedrawn(game) > 0, "No frame was redrawn in part, so drawing only what changed went unchecked.");
     }
 
-    /// <summary>Flicks across the middle of the board each way, whether or not a block can move there.</summary>
-    static void SwipeAbout(AppWindow window)
+    /// <summary>How many frames the game checked that it had redrawn in part, as it says when it closes.</summary>
+    static int PartlyRedrawn(RunningProgram game)
     {
-        var middle = new Vector2(540, 1000);
-        foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 260), new(260, 0), new(0, -260), new(-260, 0)])
+        var summary = game.Errors.Single(line => line.Contains("frames against a whole redraw:"));
+        return int.Parse(Regex.Match(summary, @"(\d+) redrawn in part").Groups[1].Value);
+    }
+
+    int SavedLevel() => JsonNode.Parse(File.ReadAllText(Data["FileData/Player.json"]))!["_level"]!.GetValue<int>();
+
+    /// <summary>Flicks across each of these points each way, whether or not a block can move there.</summary>
+    static void SwipeAbout(AppWindow window, params Vector2[] points)
+    {
+        foreach (var point in points is [] ? [Middle] : points)
         {
-            window.Swipe(middle, middle + way);
-            Thread.Sleep(TimeSpan.FromSeconds(0.4));
+            foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 260), new(260, 0), new(0, -260), new(-260, 0)])
+            {
+                window.Swipe(point, point + way);
+                Thread.Sleep(TimeSpan.FromSeconds(0.4));
+            }
         }
     }
 
-    static void ShouldSoonShow(AppWindow window, string what, float x, float y, Color color) =>
-        Eventually.Passes(() => window.Look().ShouldShow(what, x, y, color));
+    static Func<Screenshot, bool> Shows(float x, float y, Color color) => screen => Screenshot.Difference(screen[x, y], color) < 0.04f;
 
     /// <summary>
-    /// Presses a point until the colour at another shows that the press was taken, which a busy game may miss. The pointer
-    /// is in the screenshots, beneath and to the right of where it points.
+    /// No panel veils the screen, so the face of the restart button is white. A card or panel on its own is no proof:
+    /// the pictures on the board have whites and blues of their own.
     /// </summary>
-    static void PressUntil(AppWindow window, float pressX, float pressY, string what, float x, float y, Color color, bool isShown = true)
+    static bool IsClear(Screenshot screen) => Shows(930, 1800, Color.White)(screen);
+
+    static void ShouldSoonShow(AppWindow window, string what, Vector2 point, Color color) =>
+        Eventually.Passes(() => window.Look().ShouldShow(what, point.X, point.Y, color));
+
+    /// <summary>
+    /// Presses a point until the screen shows that the press was taken, which a busy game may miss. The pointer is in the
+    /// screenshots, beneath and to the right of where it points.
+    /// </summary>
+    static void PressUntil(AppWindow window, Vector2 press, string what, Func<Screenshot, bool> shows) => Eventually.True(() =>
     {
-        bool Sees() => Screenshot.Difference(window.Look()[x, y], color) < 0.04f == isShown;
-        Eventually.True(() =>
-        {
-            if (Sees())
-                return true;
-            window.Click(pressX, pressY);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            return Sees();
-        }, what);
-    }
+        if (shows(window.Look()))
+            return true;
+        window.Click(press.X, press.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        return shows(window.Look());
+    }, what);
 }
