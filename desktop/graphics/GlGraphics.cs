@@ -22,12 +22,6 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// </summary>
     Surface? _shown;
 
-    /// <summary>
-    /// Whether the canvas was last drawn whole and went straight to the window, so that what is shown has yet to be
-    /// resolved from it. Nothing has disturbed the canvas since, and a whole frame costs one copy less.
-    /// </summary>
-    bool _isShownBehind;
-
     /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
     internal GlGraphics(Window window, bool checksFrames = false)
     {
@@ -82,18 +76,11 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// </summary>
     Surface FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
     {
-        var isWhole = part.Width >= canvas.Size.X && part.Height >= canvas.Size.Y;
-        if (_isShownBehind && !isWhole)
-            canvas.CopyTo(shown, new Rect(0, 0, canvas.Size.X, canvas.Size.Y));
-
         _painter.Paint(list, canvas, part);
-        _isShownBehind = isWhole;
-        if (!isWhole)
-            canvas.CopyTo(shown, part);
+        canvas.CopyTo(shown, part);
         _margins.Paint(list, viewport);
-        var copied = isWhole ? canvas : shown;
-        copied.CopyToWindow(viewport.Left, viewport.Bottom);
-        return copied;
+        shown.CopyToWindow(viewport.Left, viewport.Bottom);
+        return shown;
     }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
