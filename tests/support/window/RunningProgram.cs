@@ -13,7 +13,8 @@ public sealed class RunningProgram : IDisposable
     /// <param name="environment">Set over the defaults: the given display only, and an audio device that nobody hears.</param>
     public RunningProgram(string name, VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments)
+        // A suite started in the background hands its programs an ignored Ctrl+C, which a player's terminal never does.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, name), .. arguments])
         {
             Environment =
             {
