@@ -11,9 +11,6 @@ public sealed class CrashTests() : DesktopTest("Tessella")
 {
     const int FirstLevel = 4;
 
-    /// <summary>The skip button, which the fifth level offers, in canvas units.</summary>
-    static readonly (float X, float Y) Skip = (540, 242);
-
     static int Kills => int.TryParse(Environment.GetEnvironmentVariable("TESSELLA_KILLS"), out var kills) ? kills : 4;
 
     [Fact]
@@ -46,7 +43,7 @@ public sealed class CrashTests() : DesktopTest("Tessella")
             // level is reported complete, the next one may be on the record already.
             var last = started is [.., var latest] ? latest : saved ?? FirstLevel + 1;
             var ahead = events is [.., { Name: "level_completed" } completed] && completed.Level == last ? 1 : 0;
-            saved = SavedLevel() + 1;
+            saved = LevelOnRecord() + 1;
             Assert.InRange(saved.Value, last - 1, last + ahead);
         }
 
@@ -63,7 +60,7 @@ public sealed class CrashTests() : DesktopTest("Tessella")
         for (; clock.Elapsed < moment; Thread.Sleep(200))
         {
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "No level was completed by a minute of skipping.");
-            window.Click(Skip.X, Skip.Y);
+            window.Click(SkipButton.X, SkipButton.Y);
             if (!clock.IsRunning && Events()[before..].Any(entry => entry.Name == "level_completed"))
                 clock.Start();
         }
@@ -74,13 +71,4 @@ public sealed class CrashTests() : DesktopTest("Tessella")
         foreach (var file in files.Where(file => File.Exists(Data[file])))
             Assert.NotNull(JsonNode.Parse(File.ReadAllText(Data[file])));
     }
-
-    /// <summary>The level on the record, counted from 0. A record cut short would fail here.</summary>
-    int SavedLevel() => JsonNode.Parse(File.ReadAllText(Data["FileData/Player.json"]))!["_level"]!.GetValue<int>();
-
-    /// <summary>The events recorded over all runs, with the level each names, counted from 1.</summary>
-    List<(string Name, int Level)> Events() => File.Exists(Data["analytics.jsonl"])
-        ? [.. File.ReadLines(Data["analytics.jsonl"]).Where(line => line.EndsWith('}'))
-            .Select(line => JsonNode.Parse(line)!).Select(entry => ((string)entry["event"]!, (int)entry["value"]!))]
-        : [];
 }

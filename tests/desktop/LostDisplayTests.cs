@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 
 namespace Tessella.Tests;
 
@@ -9,9 +8,6 @@ public sealed class LostDisplayTests() : DesktopTest("Tessella")
     /// <summary>The first level with a skip button, counted from 0.</summary>
     const int Level = 4;
 
-    /// <summary>The skip button, in canvas units.</summary>
-    static readonly (float X, float Y) Skip = (540, 242);
-
     [Fact]
     public void A_level_solved_just_before_the_display_goes_away_stays_solved()
     {
@@ -19,7 +15,7 @@ public sealed class LostDisplayTests() : DesktopTest("Tessella")
         File.WriteAllText(Data["FileData/Player.json"], $$"""{ "_level": {{Level}}, "_tutorial": true, "_rateUs": true }""");
         var game = Start();
         SkipUntilCompleted(new AppWindow(Display));
-        Assert.Equal(Level, SavedLevel());
+        Assert.Equal(Level, LevelOnRecord());
 
         Display.Kill();
 
@@ -34,22 +30,13 @@ public sealed class LostDisplayTests() : DesktopTest("Tessella")
     /// <summary>Its advertisement plays, and the victory screen follows, which stays for a second and a half.</summary>
     void SkipUntilCompleted(AppWindow window)
     {
-        for (var waited = Stopwatch.StartNew(); !Events().Contains("level_completed"); Thread.Sleep(200))
+        for (var waited = Stopwatch.StartNew(); !Events().Any(entry => entry.Name == "level_completed"); Thread.Sleep(200))
         {
             Assert.True(waited.Elapsed < Eventually.Patience, "No level was completed by skipping.");
-            window.Click(Skip.X, Skip.Y);
+            window.Click(SkipButton.X, SkipButton.Y);
         }
     }
 
-    int SavedLevel() => JsonNode.Parse(File.ReadAllText(Data["FileData/Player.json"]))!["_level"]!.GetValue<int>();
-
     /// <summary>The numbers that the player has seen over the board, counted from 1.</summary>
-    int[] StartedLevels() =>
-        [.. Entries().Where(entry => (string?)entry["event"] == "level_started").Select(entry => (int)entry["value"]!)];
-
-    string[] Events() => [.. Entries().Select(entry => (string)entry["event"]!)];
-
-    JsonNode[] Entries() => File.Exists(Data["analytics.jsonl"])
-        ? [.. File.ReadLines(Data["analytics.jsonl"]).Where(line => line.EndsWith('}')).Select(line => JsonNode.Parse(line)!)]
-        : [];
+    int[] StartedLevels() => [.. Events().Where(entry => entry.Name == "level_started").Select(entry => entry.Level)];
 }

@@ -35,7 +35,7 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             window.Click(Restart.X, Restart.Y);
             SwipeAbout(window);
             PressUntil(window, Skip, "The advertisement card", screen => !IsClear(screen) && Shows(540, 800, Palette.Paper)(screen));
-            Eventually.True(() => SavedLevel() == 5, "Level 6 reached");
+            Eventually.True(() => LevelOnRecord() == 5, "Level 6 reached");
             ShouldSoonShow(window, "The skip button of level 6", SkipFace, Palette.Sun);
             SwipeAbout(window, Middle, UpperLeft, LowerRight);
         });
@@ -100,8 +100,6 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
         var summary = game.Errors.Single(line => line.Contains("frames against a whole redraw:"));
         return int.Parse(Regex.Match(summary, @"(\d+) redrawn in part").Groups[1].Value);
     }
-
-    int SavedLevel() => JsonNode.Parse(File.ReadAllText(Data["FileData/Player.json"]))!["_level"]!.GetValue<int>();
 
     /// <summary>Flicks across each of these points each way, whether or not a block can move there.</summary>
     static void SwipeAbout(AppWindow window, params Vector2[] points)
