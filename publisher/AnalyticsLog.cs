@@ -50,13 +50,42 @@ static class AnalyticsLog
         AtomicFile.RemoveLeftovers(RefusalPath);
     }
 
+    /// <summary>A file that is not the player's own is set aside, where a new one begins.</summary>
     static void Append(string line)
     {
-        DataFile.RequireRegular(FilePath);
-        if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
-            MakeRoom(file.Length);
+        try
+        {
+            AppendTo(line);
+        }
+        catch (RefusedFileException refusal)
+        {
+            var aside = SetAside.Move(FilePath);
+            Log.Warning($"{FilePath} is not used and is set aside as {Path.GetFileName(aside)}: {refusal.Message}");
+            AppendTo(line);
+        }
+    }
 
-        using var stream = new FileStream(NoLinkFile.OpenOrCreate(FilePath, FileShare.Read), FileAccess.ReadWrite);
+    static void AppendTo(string line)
+    {
+        using (var stream = Open())
+        {
+            if (stream.Length + line.Length <= MaxBytes)
+            {
+                Write(stream, line);
+                return;
+            }
+
+            MakeRoom(stream);
+        }
+
+        using var trimmed = Open();
+        Write(trimmed, line);
+    }
+
+    static FileStream Open() => new(DataFile.OpenOrCreate(FilePath), FileAccess.ReadWrite);
+
+    static void Write(FileStream stream, string line)
+    {
         if (EndsMidLine(stream))
         {
             Log.Warning($"{FilePath} ends in the middle of a line, as if a run was cut off while it wrote; a new line is begun.");
@@ -72,29 +101,24 @@ static class AnalyticsLog
         return stream.ReadByte() is not (-1 or '\n');
     }
 
-    static void MakeRoom(long length)
+    static void MakeRoom(FileStream old)
     {
-        if (length <= ForeignBytes)
+        if (old.Length <= ForeignBytes)
         {
-            DropOlderHalf();
+            DropOlderHalf(old);
             return;
         }
 
-        var aside = DataFile.SetAside(FilePath);
-        Log.Warning($"{FilePath} is {length:N0} bytes, far more than the game ever writes; it was set aside as {aside}.");
+        var aside = SetAside.Move(FilePath);
+        Log.Warning($"{FilePath} is {old.Length:N0} bytes, far more than the game ever writes; it was set aside as {aside}.");
     }
 
-    /// <summary>Reads no more than it keeps.</summary>
-    static void DropOlderHalf()
+    /// <summary>Reads no more than it keeps, from the very file that was judged when it was opened.</summary>
+    static void DropOlderHalf(FileStream old)
     {
-        byte[] newer;
-        using (var old = DataFile.OpenRead(FilePath))
-        {
-            old.Position = Math.Max(old.Length - MaxBytes / 2, 0);
-            newer = new byte[old.Length - old.Position];
-            old.ReadExactly(newer);
-        }
-
+        old.Position = Math.Max(old.Length - MaxBytes / 2, 0);
+        var newer = new byte[old.Length - old.Position];
+        old.ReadExactly(newer);
         AtomicFile.Write(FilePath, stream => stream.Write(newer.AsSpan(Array.IndexOf(newer, (byte)'\n') + 1)));
     }
 

@@ -27,7 +27,7 @@ public static class PublisherFile
         {
             // Whatever stands in its place is looked at too, so that the warning says what is wrong. The game never writes
             // the file, so an unreadable one is left where it is.
-            var json = Path.Exists(path) ? DataFile.ReadAllText(path) : "{}";
+            var json = DataFile.Stands(path) ? DataFile.ReadAllText(path) : "{}";
             return (Parse<PublisherSettings>(json), Parse<OmbrixGameConfig>(json));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

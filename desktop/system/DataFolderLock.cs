@@ -24,16 +24,12 @@ sealed class DataFolderLock : IDisposable
         (_folder, _path) = (folder, Path.Combine(folder, FileName));
         try
         {
-            MakeFolder(folder);
-            _file = NoLinkFile.OpenOrCreate(_path, FileShare.None);
-        }
-        catch (IOException error) when (error.HResult == HeldByAnother)
-        {
-            throw new LaunchException($"Tessella is already running with the data folder {folder}.");
+            DataFolders.MakeAll(folder);
+            _file = Take(_path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (CanBeWritten(error) && Stands(_path))
+            if (CanBeWritten(error) && DataFile.Stands(_path))
                 throw CannotTake(_path, error.Message);
             Trouble = $"The data folder cannot be written, so progress will not be saved: {error.Message}";
             _unwritable = $"The data folder {folder} cannot be written.";
@@ -43,16 +39,13 @@ sealed class DataFolderLock : IDisposable
     /// <summary>Why the folder cannot be written from the start, if it cannot. The game then plays without the lock.</summary>
     public string? Trouble { get; }
 
-    /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
-    static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
-
     /// <summary>
     /// Why nothing may be written to the folder now, or null if it may. Once the folder has been removed or replaced,
     /// another copy may hold a lock of its own there, so this run writes nothing more.
     /// </summary>
     public string? Refusal()
     {
-        if (_file is null || NoLinkFile.IsAt(_file, _path))
+        if (_file is null || DataFile.IsAt(_file, _path))
             return _unwritable;
 
         var lost = $"The data folder {_folder} was removed or replaced while the game ran, so progress is no longer saved.";
@@ -63,14 +56,21 @@ sealed class DataFolderLock : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
-    /// <summary>The folder itself may be a link, which is the player's own choice of where to keep the data.</summary>
-    static void MakeFolder(string folder)
+    /// <exception cref="LaunchException">Some other process holds the lock.</exception>
+    static SafeFileHandle Take(string path)
     {
-        if (Directory.Exists(folder))
-            return;
+        if (!UnixCalls.IsAvailable)
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-        Directory.CreateDirectory(folder);
-        FolderOwner.GiveFolder(folder);
+        var file = DataFile.OpenOrCreate(path);
+        if (UnixCalls.TryLock(file))
+            return file;
+
+        file.Dispose();
+        // Whoever may open the file can take its lock, so it need not be a copy of the game that holds it.
+        throw new LaunchException(
+            $"The data folder {Path.GetDirectoryName(path)} is in use: another program holds its lock {path}, most likely "
+            + "another copy of Tessella. Close it, or choose another data folder with --data-dir.");
     }
 
     static LaunchException CannotTake(string path, string reason) => new(
@@ -80,8 +80,5 @@ sealed class DataFolderLock : IDisposable
     /// Whether the folder could be written, had the lock not stood in the way. In one that nobody can write, an earlier
     /// run's lock, whatever it is, keeps nothing safe: no copy can save there.
     /// </summary>
-    bool CanBeWritten(Exception error) => error.HResult != ReadOnlyDisk && UnixCalls.MayWrite(_folder) is not false;
-
-    /// <summary>A link to nothing included.</summary>
-    static bool Stands(string path) => UnixCalls.LinkStatus(path) is not null || Path.Exists(path);
+    bool CanBeWritten(Exception error) => error.HResult != ReadOnlyDisk && (!UnixCalls.IsAvailable || UnixCalls.MayWrite(_folder));
 }

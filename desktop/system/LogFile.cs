@@ -53,13 +53,30 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>A full file is renamed, which never opens what it moves; one that is not the player's own is set aside.</summary>
     SafeFileHandle Open(int length)
     {
-        if (new FileInfo(_path) is { Exists: true, LinkTarget: null } old && old.Length + length > _limit)
-            File.Move(_path, _path + ".old", overwrite: true);
+        var file = OpenJudged();
+        if (RandomAccess.GetLength(file) + length <= _limit)
+            return file;
 
-        // Opened for reading too: a named pipe that took the file's place as it was opened would wait for a reader.
-        return NoLinkFile.OpenOrCreate(_path, FileShare.ReadWrite);
+        file.Dispose();
+        File.Move(_path, _path + ".old", overwrite: true);
+        return OpenJudged();
+    }
+
+    SafeFileHandle OpenJudged()
+    {
+        try
+        {
+            return DataFile.OpenOrCreate(_path);
+        }
+        catch (RefusedFileException refusal)
+        {
+            var aside = SetAside.Move(_path);
+            Warn($"{refusal.Message} It is set aside as {Path.GetFileName(aside)}, and a new log is begun.");
+            return DataFile.OpenOrCreate(_path);
+        }
     }
 
     /// <summary>A line cut short by a full disk is taken back, or the next line would be glued onto its half.</summary>

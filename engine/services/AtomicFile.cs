@@ -29,7 +29,6 @@ public static class AtomicFile
         {
             using (stream)
             {
-                FolderOwner.Give(stream.SafeFileHandle, temporary);
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
@@ -65,7 +64,7 @@ public static class AtomicFile
         try
         {
             return [.. Directory.EnumerateFiles(folder, $"{name}.*.tmp")
-                .Where(entry => temporary.IsMatch(Path.GetFileName(entry)) && NoLinkFile.IsPlainFile(entry))];
+                .Where(entry => temporary.IsMatch(Path.GetFileName(entry)) && DataFile.IsPlainFile(entry))];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -93,9 +92,9 @@ public static class AtomicFile
             var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(NameLength / 2))}.tmp";
             try
             {
-                return (new FileStream(temporary, FileMode.CreateNew, FileAccess.Write), temporary);
+                return (DataFile.Create(temporary), temporary);
             }
-            catch (IOException) when (tries < NameTries && Path.Exists(temporary))
+            catch (IOException) when (tries < NameTries && DataFile.Stands(temporary))
             {
             }
         }

@@ -1,11 +1,14 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tessella.Engine;
 
 /// <summary>
-/// Reads the files of the data folder, where anything may stand in a file's place: a file too large to hold, a pipe that
-/// never answers, a device, a link to one. Only a regular file within its limit is read; anything else is an
-/// <see cref="IOException"/> that says what stands there, so that callers treat it as any other unreadable file.
+/// Opens the files of the data folder, where anything may stand in a file's place: a file too large to hold, a pipe that
+/// never answers, a device, a link to a file of another user, a second name of one. A file is opened first, never through
+/// a link and never waiting, and then judged by what was opened: only a regular file is used, and when root plays in a
+/// folder that another user owns, only one of that user's with no other name. Anything else is a
+/// <see cref="RefusedFileException"/> that says what stands there.
 /// </summary>
 public static class DataFile
 {
@@ -23,108 +26,112 @@ public static class DataFile
     {
         using var stream = OpenRead(path);
         if (stream.Length > limit)
-            throw new IOException($"It holds {stream.Length} bytes, more than the {limit} that such a file may hold.");
+            throw new RefusedFileException($"It holds {stream.Length} bytes, more than the {limit} that such a file may hold.");
 
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
     }
 
-    public static FileStream OpenRead(string path)
+    public static FileStream OpenRead(string path) => new(Open(path, FileAccess.Read), FileAccess.Read);
+
+    /// <summary>An existing file, judged as the type says.</summary>
+    public static SafeFileHandle Open(string path, FileAccess access)
     {
-        RequireRegular(path);
-        return new FileStream(NoLinkFile.Open(path, FileAccess.Read, FileShare.Read), FileAccess.Read);
+        if (!UnixCalls.IsAvailable)
+            return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete);
+
+        using var folder = OpenFolderOf(path, out var name);
+        return Judged(UnixCalls.OpenIn(folder, name, access), UnixCalls.StatusOf(folder));
     }
 
-    /// <summary>Throws unless nothing stands at the path or a regular file does, its links followed.</summary>
-    public static void RequireRegular(string path)
+    /// <summary>For reading and writing; a new file is made as <see cref="Create"/> makes it.</summary>
+    public static SafeFileHandle OpenOrCreate(string path)
     {
-        if (FileKind.Irregular(path) is { } kind)
-            throw new IOException($"It is {kind}, not a regular file.");
+        if (!UnixCalls.IsAvailable)
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+
+        using var folder = OpenFolderOf(path, out var name);
+        var folderStatus = UnixCalls.StatusOf(folder);
+        try
+        {
+            return Judged(UnixCalls.OpenIn(folder, name, FileAccess.ReadWrite), folderStatus);
+        }
+        catch (FileNotFoundException)
+        {
+            return Made(UnixCalls.CreateIn(folder, name, FileAccess.ReadWrite), folderStatus);
+        }
+    }
+
+    /// <summary>
+    /// A new file of this process's own, made with the system's exclusive create, which fails on anything at the path, a
+    /// link included. Only its owner may read it; made by root in another user's folder, it is that user's.
+    /// </summary>
+    public static FileStream Create(string path)
+    {
+        if (!UnixCalls.IsAvailable)
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+
+        using var folder = OpenFolderOf(path, out var name);
+        return new FileStream(Made(UnixCalls.CreateIn(folder, name, FileAccess.Write), UnixCalls.StatusOf(folder)), FileAccess.Write);
     }
 
     /// <summary>Whether anything at all stands at the path: a file, a folder, a pipe, or a link, even one that leads nowhere.</summary>
-    public static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public static bool Stands(string path) => UnixCalls.IsAvailable
+        ? UnixCalls.LinkStatus(Path.TrimEndingDirectorySeparator(path)) is not null
+        : Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>
-    /// What keeps a file from being written at the path, if anything, and why: a folder in its place, which no rename can
-    /// replace, or, for a file kept in a folder of its own, anything but a folder in place of that folder, a link to one
-    /// included: what is behind a link is not the folder's to read, rename or write.
-    /// </summary>
-    public static (string Path, string Problem)? InTheWay(string path, string? folder = null)
+    /// <summary>Whether a folder itself stands at the path, and not a link to one.</summary>
+    public static bool IsFolder(string path) => UnixCalls.IsAvailable
+        ? UnixCalls.LinkStatus(Path.TrimEndingDirectorySeparator(path)) is { IsFolder: true }
+        : new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
+
+    /// <summary>Whether a regular file itself stands at the path, and not a link to one.</summary>
+    public static bool IsPlainFile(string path) => UnixCalls.IsAvailable
+        ? UnixCalls.LinkStatus(path) is { IsRegular: true }
+        : new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    /// <summary>Whether the open file is the regular file that stands at the path now, under whatever name it was opened.</summary>
+    public static bool IsAt(SafeFileHandle file, string path)
     {
-        // A link in the folder's place, even to a real folder, would lead the writes into somebody else's.
-        if (folder is not null && Stands(folder) && !NoLinkFile.IsFolder(folder))
-            return (folder, new FileInfo(folder).LinkTarget is null ? "It stands where a folder should be." : "It is a link, not a folder.");
+        if (!UnixCalls.IsAvailable)
+            return File.Exists(path) && File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(file);
 
-        return Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null ? (path, "It is a folder, not a file.") : null;
+        return UnixCalls.LinkStatus(path) is { IsRegular: true } there && UnixCalls.StatusOf(file).IsSameFile(there);
     }
 
     /// <summary>
-    /// Runs a write of the file at the path. Where that fails because something was put in the file's way, the way is
-    /// cleared by <paramref name="setAside"/>, which answers whether it could set the obstacle aside, and the write runs once
-    /// more; but nothing is moved in a data folder that this run may not write to. Returns the error that remains, if any.
+    /// The folder that holds the path, open. The data folder itself may be a link, which is the player's own choice of
+    /// where to keep the data; a folder inside it may not, since whoever can write there can plant one.
     /// </summary>
-    public static Exception? WriteAround(string path, string? folder, Action write, Func<string, string, bool> setAside)
+    internal static SafeFileHandle OpenFolderOf(string path, out string name)
     {
-        var error = Attempt(write);
-        if (error is null || Attempt(DataFolderGuard.Check) is not null || InTheWay(path, folder) is not { } obstacle)
-            return error;
-
-        return setAside(obstacle.Path, obstacle.Problem) ? Attempt(write) : error;
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full) ?? throw new IOException($"{path} names no file.");
+        name = Path.GetFileName(full);
+        return UnixCalls.OpenFolder(folder, followLink: DataFolders.IsTheDataFolder(folder));
     }
 
-    /// <summary>
-    /// Renames an unreadable file, or whatever stands in its place, to its name plus ".bad", which needs only the right to
-    /// change its folder, and returns the new name. Anything set aside before holds what may be the only copy of older
-    /// progress, so it is kept, and this one takes the next free name: ".2.bad", ".3.bad" and so on.
-    /// </summary>
-    public static string SetAside(string path)
+    static SafeFileHandle Judged(SafeFileHandle file, FileStatus folder)
     {
-        var aside = path + ".bad";
-        for (var number = 2; Stands(aside); number++)
-            aside = $"{path}.{number}.bad";
+        if (DataFolders.Refusal(UnixCalls.StatusOf(file), folder) is not { } refusal)
+            return file;
 
-        // The standard library renames a folder, and a link to one, only as a folder; either way the entry itself moves.
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-        return aside;
+        file.Dispose();
+        throw new RefusedFileException(refusal);
     }
 
-    /// <summary>
-    /// Sets an unreadable file aside, or, where even the rename fails, says once that it is left as it is and that the
-    /// named changes will not be saved over it. Returns whether the file could be set aside.
-    /// </summary>
-    public static bool TrySetAside(string path, string problem, string unsavedChanges)
+    static SafeFileHandle Made(SafeFileHandle file, FileStatus folder)
     {
         try
         {
-            var aside = SetAside(path);
-            Log.Warning(
-                $"{path} is unreadable and is set aside as {Path.GetFileName(aside)}: {problem}{FolderOwner.GiveBackNote(aside, path)}");
-            return true;
+            DataFolders.GiveAway(file, folder);
+            return file;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch
         {
-            Log.Error(
-                $"{path} is unreadable and cannot be set aside, so it is left as it is and {unsavedChanges} will not be saved "
-                + $"in this run: {problem} {error.Message}");
-            return false;
-        }
-    }
-
-    static Exception? Attempt(Action write)
-    {
-        try
-        {
-            write();
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return error;
+            file.Dispose();
+            throw;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Tessella.Engine;
 
-/// <summary>What the system says of one entry of a folder: its kind, owner and identity.</summary>
-public readonly record struct FileStatus(int Type, uint Owner, uint Group, long Device, long Node)
+/// <summary>What the system says of one file: its kind, owner, number of names, length and identity.</summary>
+public readonly record struct FileStatus(int Type, uint Owner, uint Group, uint Links, long Size, long Device, long Node)
 {
     internal const int TypeMask = 0xF000;
 

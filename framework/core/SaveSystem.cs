@@ -27,7 +27,7 @@ public static class SaveSystem<T> where T : class
     public static T? LoadData(string name)
     {
         var path = PathOf(name);
-        if (!File.Exists(path))
+        if (!DataFile.Stands(path))
         {
             Log.Error($"!!!!!!!!!!! no file found by path: {path} !!!!!!!!!!!!!!!!");
             return null;

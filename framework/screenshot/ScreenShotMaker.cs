@@ -164,7 +164,7 @@ public sealed class ScreenShotMaker : Component
         }
 
         foreach (var step in below.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
-            FolderOwner.MakeFolder(data = Path.Combine(data, step));
+            DataFolders.Make(data = Path.Combine(data, step));
     }
 
     public sealed class ScreenShotSize

@@ -40,7 +40,7 @@ public static class Data
     {
         var text = Serialise(value);
         DataFolderGuard.Check();
-        FolderOwner.MakeFolder(FileDataPath);
+        DataFolders.Make(FileDataPath);
         AtomicFile.Write(PathOf(key), text);
     }
 
@@ -53,7 +53,7 @@ public static class Data
         : Missing<T>($"File not found with name : {key} on path : {FileDataPath}");
 
     /// <summary>A record behind a link in the folder's place is not the player's, and is neither read nor set aside.</summary>
-    public static bool ExistOnDisk(string key) => File.Exists(PathOf(key)) && NoLinkFile.IsFolder(FileDataPath);
+    public static bool ExistOnDisk(string key) => File.Exists(PathOf(key)) && DataFile.IsFolder(FileDataPath);
 
     /// <summary>Like <see cref="SaveToFile"/>, but off the main thread, and the folder must exist.</summary>
     public static async Task WriteToFileAsync<T>(string key, T value)

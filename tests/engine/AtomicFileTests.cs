@@ -29,6 +29,32 @@ public class AtomicFileTests
         Assert.True(Directory.Exists(stray));
     }
 
+    /// <summary>
+    /// Each write takes a name that no write took before it, so that whatever is left at the name of an earlier one, even a
+    /// folder that no rename can replace, stands in the way of none that follow.
+    /// </summary>
+    [Fact]
+    public void No_two_writes_take_one_temporary_name_and_what_stands_at_an_earlier_one_blocks_none()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder["record.json"];
+        var taken = new List<string>();
+
+        for (var write = 0; write < 20; write++)
+        {
+            AtomicFile.Write(path, stream =>
+            {
+                taken.Add(Assert.Single(Directory.GetFiles(folder.Path, "record.json.*.tmp")));
+                stream.Write("{}"u8);
+            });
+            Directory.CreateDirectory(taken[^1]);
+        }
+
+        Assert.Equal(20, taken.Distinct().Count());
+        Assert.All(taken, name => Assert.Matches(@"record\.json\.[0-9a-f]{8}\.tmp$", name));
+        Assert.Equal("{}", File.ReadAllText(path));
+    }
+
     [Fact]
     public void A_write_that_fails_leaves_the_old_content_and_nothing_else()
     {
@@ -74,9 +100,9 @@ public class AtomicFileTests
         using var folder = new TemporaryFolder();
         OtherUser.Owns(folder.Path);
 
-        FolderOwner.MakeFolder(folder["FileData/"]);
+        DataFolders.Make(folder["FileData/"]);
         AtomicFile.Write(folder["FileData/record.json"], "{}");
-        NoLinkFile.OpenOrCreate(folder["Tessella.lock"], FileShare.None).Dispose();
+        DataFile.OpenOrCreate(folder["Tessella.lock"]).Dispose();
 
         Assert.All(
             Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories),

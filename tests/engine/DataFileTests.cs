@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace Tessella.Tests;
+
+[UnsupportedOSPlatform("windows")]
+public class DataFileTests
+{
+    /// <summary>
+    /// A read opens first and judges what it opened, so nothing put in a file's place at any moment can hold it up: here a
+    /// link to a pipe and the file itself take turns at the name as fast as renames go.
+    /// </summary>
+    [Fact]
+    public async Task A_read_never_waits_on_a_pipe_that_is_swapped_in_while_it_opens()
+    {
+        using var folder = new TemporaryFolder();
+        var (path, pipe, link, file) = (folder["record.json"], folder["pipe"], folder["link"], folder["file"]);
+        OddFile.Pipe(pipe);
+        using var swaps = new CancellationTokenSource();
+        var swapper = Task.Run(() => Swap(path, file, link, pipe, swaps.Token));
+
+        var reads = Task.Run(() => Enumerable.Range(0, 3000).Count(_ => TryRead(path) == "{}"));
+        var isDone = await Task.WhenAny(reads, Task.Delay(TimeSpan.FromSeconds(20))) == reads;
+        await swaps.CancelAsync();
+        if (!isDone)
+            await File.WriteAllTextAsync(pipe, "");    // lets the read that waits go
+
+        Assert.True(isDone, "A read waited on the pipe.");
+        Assert.InRange(await reads, 1, 2999);
+        await swapper;
+    }
+
+    static void Swap(string path, string file, string link, string pipe, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            File.WriteAllText(file, "{}");
+            File.Move(file, path, overwrite: true);
+            File.CreateSymbolicLink(link, pipe);
+            File.Move(link, path, overwrite: true);
+        }
+    }
+
+    static string? TryRead(string path)
+    {
+        try
+        {
+            return DataFile.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    [Theory]
+    [InlineData("a pipe", "It is a pipe, not a regular file.")]
+    [InlineData("a folder", "It is a folder")]
+    [InlineData("a link", "It is a link")]
+    [InlineData("a link to a device", "It is a link")]
+    public void Only_a_regular_file_is_opened_and_anything_else_says_what_it_is(string kind, string message)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder["record.json"];
+        File.WriteAllText(folder["elsewhere"], "{}");
+        switch (kind)
+        {
+            case "a pipe": OddFile.Pipe(path); break;
+            case "a folder": Directory.CreateDirectory(path); break;
+            case "a link": File.CreateSymbolicLink(path, folder["elsewhere"]); break;
+            default: OddFile.EndlessLink(path); break;
+        }
+
+        Assert.StartsWith(message, Assert.Throws<RefusedFileException>(() => DataFile.ReadAllText(path)).Message);
+        Assert.StartsWith(message, Assert.ThrowsAny<IOException>(() => DataFile.OpenOrCreate(path).Dispose()).Message);
+    }
+
+    /// <summary>
+    /// Root in a player's folder uses only what is the player's and has no other name: neither a second name of a file of
+    /// root's, which the player may make wherever the system lets them, nor one of the player's own that also stands
+    /// elsewhere, nor a file of root's. It reads nothing out of them and writes nothing into them.
+    /// </summary>
+    [AsRootFact]
+    public void Root_uses_no_file_in_a_players_folder_that_is_not_the_players_alone()
+    {
+        using var roots = new TemporaryFolder();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(roots["secret"], "root's");
+        File.WriteAllText(folder["alone"], "the player's");
+        File.WriteAllText(folder["players"], "the player's");
+        File.WriteAllText(folder["roots"], "root's");
+        OtherUser.Owns(folder.Path);
+        File.WriteAllText(folder["roots"], "root's");
+        Run("chown", "0:0", folder["roots"]);
+        Run("ln", roots["secret"], folder["second name of root's"]);
+        Run("ln", folder["players"], folder["second name of the player's"]);
+
+        Assert.Equal("the player's", DataFile.ReadAllText(folder["alone"]));
+        foreach (var refused in new[] { "roots", "second name of root's", "players", "second name of the player's" })
+        {
+            Assert.Throws<RefusedFileException>(() => DataFile.ReadAllText(folder[refused]));
+            Assert.Throws<RefusedFileException>(() => DataFile.OpenOrCreate(folder[refused]).Dispose());
+        }
+
+        Assert.Equal(("root's", 0u), (File.ReadAllText(roots["secret"]), UnixCalls.LinkStatus(roots["secret"])!.Value.Owner));
+    }
+
+    /// <summary>
+    /// A first run as root with the player's home, as under sudo -E, makes the folders on the way to the data folder; each
+    /// goes to the owner of the folder it is made in, for that owner alone, and the player can go on making folders there.
+    /// </summary>
+    [AsRootFact]
+    public void Every_folder_that_root_makes_on_the_way_is_the_owner_of_its_folder_alone()
+    {
+        using var home = new TemporaryFolder();
+        OtherUser.Owns(home.Path);
+        var data = Path.Combine(home.Path, ".local", "share", "Tessella");
+
+        DataFolders.MakeAll(data);
+        DataFolders.Make(Path.Combine(data, "FileData") + "/");
+
+        foreach (var made in new[] { ".local", ".local/share", ".local/share/Tessella", ".local/share/Tessella/FileData" })
+        {
+            var status = UnixCalls.LinkStatus(home[made])!.Value;
+            Assert.Equal((OtherUser.Id.User, OtherUser.Id.Group, true), (status.Owner, status.Group, status.IsFolder));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(home[made]));
+        }
+    }
+
+    [Fact]
+    public void A_folder_is_never_made_through_a_link_or_over_a_file()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["elsewhere"]);
+        File.CreateSymbolicLink(folder["link"], folder["elsewhere"]);
+        File.WriteAllText(folder["file"], "kept");
+
+        Assert.ThrowsAny<IOException>(() => DataFolders.Make(folder["link"]));
+        Assert.ThrowsAny<IOException>(() => DataFolders.Make(folder["link/inside"]));
+        Assert.ThrowsAny<IOException>(() => DataFolders.Make(folder["file"]));
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
+        Assert.Equal("kept", File.ReadAllText(folder["file"]));
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
