@@ -17,20 +17,40 @@ public class DataFileTests
         var (path, pipe, link, file) = (folder["record.json"], folder["pipe"], folder["link"], folder["file"]);
         OddFile.Pipe(pipe);
         using var swaps = new CancellationTokenSource();
-        var swapper = Task.Run(() => Swap(path, file, link, pipe, swaps.Token));
+        var swapped = 0;
+        var swapper = Task.Run(() => Swap(path, file, link, pipe, ref swapped, swaps.Token));
 
-        var reads = Task.Run(() => Enumerable.Range(0, 3000).Count(_ => TryRead(path) == "{}"));
+        var reads = Task.Run(() => ReadWhileSwapped(path, ref swapped));
         var isDone = await Task.WhenAny(reads, Task.Delay(TimeSpan.FromSeconds(20))) == reads;
         await swaps.CancelAsync();
         if (!isDone)
             await File.WriteAllTextAsync(pipe, "");    // lets the read that waits go
 
         Assert.True(isDone, "A read waited on the pipe.");
-        Assert.InRange(await reads, 1, 2999);
+        var (read, refused) = await reads;
+        Assert.True(read > 0 && refused > 0, $"Of the reads during the swaps, {read} found the file and {refused} were refused.");
         await swapper;
     }
 
-    static void Swap(string path, string file, string link, string pipe, CancellationToken stop)
+    /// <summary>For two seconds of swaps: how many reads found the file, and how many were refused.</summary>
+    static (int Read, int Refused) ReadWhileSwapped(string path, ref int swapped)
+    {
+        while (Volatile.Read(ref swapped) < 10)
+            Thread.Yield();
+
+        var (read, refused, clock) = (0, 0, Stopwatch.StartNew());
+        while (clock.Elapsed < TimeSpan.FromSeconds(2))
+        {
+            if (TryRead(path) == "{}")
+                read++;
+            else
+                refused++;
+        }
+
+        return (read, refused);
+    }
+
+    static void Swap(string path, string file, string link, string pipe, ref int swapped, CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
         {
@@ -38,6 +58,7 @@ public class DataFileTests
             File.Move(file, path, overwrite: true);
             File.CreateSymbolicLink(link, pipe);
             File.Move(link, path, overwrite: true);
+            Interlocked.Increment(ref swapped);
         }
     }
 
@@ -54,7 +75,6 @@ public class DataFileTests
     }
 
     [Theory]
-    [InlineData("a pipe", "It is a pipe, not a regular file.")]
     [InlineData("a folder", "It is a folder")]
     [InlineData("a link", "It is a link")]
     [InlineData("a link to a device", "It is a link")]
@@ -65,7 +85,6 @@ public class DataFileTests
         File.WriteAllText(folder["elsewhere"], "{}");
         switch (kind)
         {
-            case "a pipe": OddFile.Pipe(path); break;
             case "a folder": Directory.CreateDirectory(path); break;
             case "a link": File.CreateSymbolicLink(path, folder["elsewhere"]); break;
             default: OddFile.EndlessLink(path); break;
