@@ -10,8 +10,8 @@ public sealed class BoardShield(UiRect covered, BoxCollider collider) : Componen
     const float Thickness = 0.01f;
 
     /// <summary>
-    /// A further root for the scene of <paramref name="covered"/>; it shields for as long as that is switched on, and this
-    /// component too.
+    /// A further root for the scene of <paramref name="covered"/>; it shields for as long as that is switched on, stops the
+    /// pointer by its own group, if it has one, and this component is on.
     /// </summary>
     public static SceneObject Behind(SceneObject covered)
     {
@@ -21,7 +21,7 @@ public sealed class BoardShield(UiRect covered, BoxCollider collider) : Componen
 
     protected override void OnUpdate()
     {
-        var camera = covered.Object.IsLive ? Camera.Main : null;
+        var camera = covered.Object.IsLive && !LetsPointerThrough() ? Camera.Main : null;
         collider.Enabled = camera is not null;
         if (camera is null)
             return;
@@ -32,6 +32,9 @@ public sealed class BoardShield(UiRect covered, BoxCollider collider) : Componen
     }
 
     protected override void OnDisabled() => collider.Enabled = false;
+
+    /// <summary>A screen on its way out lets swipes through to the board, as it lets presses through to the controls.</summary>
+    bool LetsPointerThrough() => covered.Object.Find<CanvasGroup>() is { BlocksPointer: false };
 
     Vector3 InFrontOf(Camera camera, Vector2 corner) =>
         camera.ViewportToWorld(new Vector3(covered.ToWorldPoint(new Vector3(corner, 0)).WithoutZ() / Canvas.Area, Distance));

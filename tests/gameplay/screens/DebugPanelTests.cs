@@ -33,6 +33,22 @@ public class DebugPanelTests
     });
 
     [Fact]
+    public void The_closing_panel_lets_swipes_through_to_the_board_as_it_lets_taps_through_to_the_controls() =>
+        Fresh.Host(host =>
+        {
+            var game = OpenPanel(host);
+            var (cell, side) = new TestPlayer(game).WayBack()[0];
+            var block = game.Grid.ValueAt(cell)!;
+            game.Tap("Close");
+            game.Swipe(cell, side);
+            game.WaitForRest();
+
+            Assert.True(game.IsOpen(GameScenes.Debug));
+            Assert.True(game.CanTap("Restart"));
+            Assert.NotEqual(cell, block.Cell);
+        });
+
+    [Fact]
     public void Choosing_a_block_type_saves_it_and_asks_the_device_for_a_fresh_start() => Fresh.Host(host =>
     {
         OpenPanel(host).Tap("Normal");
