@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using UI.Panels.MainUIAdditional;
 
 namespace Tessella.Tests;
@@ -139,9 +140,12 @@ public class SkipAndRestartTests
 
         Assert.NotSame(before, game.Grid);
         game.ShouldBeSound();
-        Assert.Contains("""{"event":"restart_event","value":3}""", File.ReadLines(Path.Combine(host.DataFolder, "analytics.jsonl")));
         player.Play();
         Assert.Equal(3, Player.Level);
+        Assert.Equal(
+            ["level_started 3", "restart_event 3", "level_completed 3", "level_started 4"],
+            File.ReadLines(Path.Combine(host.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line))
+                .Select(entry => $"{entry!["event"]} {entry["value"]}").Where(entry => !entry.StartsWith("application_loaded")));
     });
 
     [Fact]
