@@ -116,6 +116,27 @@ public class SkipAndRestartTests
     });
 
     [Fact]
+    public void Skip_is_offered_again_after_a_restart_during_the_solving_move() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 5);
+        var player = new TestPlayer(game);
+        player.ClearTheWay();
+        var moves = player.WayBack();
+        moves.SkipLast(1).ToList().ForEach(player.Make);
+        game.Swipe(moves[^1].Cell, moves[^1].Side);
+        host.StepUntil(() => !game.Controller.TakesInput);
+
+        game.Tap("Restart");
+        game.WaitForLevel();
+        Assert.Equal(5, Player.Level);
+        game.Tap("Skip");
+        game.WatchAdvertisement();
+
+        game.WaitForLevelAfter(5);
+        Assert.Equal(6, Player.Level);
+    });
+
+    [Fact]
     public void A_reward_that_arrives_after_the_solving_move_skips_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 5);
