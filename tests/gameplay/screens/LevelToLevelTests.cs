@@ -1,3 +1,4 @@
+using Effects;
 using UI.VictoryScreenAdditional;
 
 namespace Tessella.Tests;
@@ -140,7 +141,7 @@ public class LevelToLevelTests
         });
 
     [Fact]
-    public void Every_victory_shows_two_phrases_and_gives_them_back() => Fresh.Host(host =>
+    public void Every_victory_fires_confetti_and_shows_two_phrases_one_above_the_other_and_gives_them_back() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         for (var level = 1; level <= 2; level++)
@@ -158,6 +159,10 @@ public class LevelToLevelTests
             var places = game.FindAll("Phrase").Select(phrase => phrase.Rect.AnchoredPosition).OrderBy(place => place.Y).ToList();
             Assert.Equal([zone.Y, zone.Y + creator._heightOffset], places.Select(place => place.Y));
             Assert.All(places, place => Assert.InRange(place.X, zone.X / 2 - creator._offset, zone.X / 2 + creator._offset));
+
+            var confetti = UiParticleManager.Instance!;
+            Assert.All([confetti.Particle0, confetti.Particle1], side => Assert.True(side.Object.Get<ParticleEmitter>().Particles.Length > 0));
+            Assert.Equal(level, host.Audio.Played.Count(voice => voice.Name == "confetti"));
 
             game.WaitForLevelAfter(level);
             Assert.Empty(game.FindAll("Phrase"));
