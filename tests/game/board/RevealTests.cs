@@ -14,12 +14,19 @@ public class RevealTests
         host.StepUntil(() => picture.Object.Active);
         Assert.Equal(reveal._startAlfa, picture.SharedMaterial!.Float(ShaderGlobal.Alfa));
         var width = picture.Transform.LocalScale.X;
+        var frames = Enumerable.Range(0, 36).Select(_ =>
+        {
+            host.Step();
+            var stars = reveal._confetti.Sum(emitter => emitter.Particles.Length);
+            return (Alpha: picture.SharedMaterial.Float(ShaderGlobal.Alfa), Width: picture.Transform.LocalScale.X, Stars: stars);
+        }).ToList();
 
-        host.Step(6);
-        Assert.True(picture.Transform.LocalScale.X > width);
-
-        host.Step(30);
-        Assert.Equal((1, width), (picture.SharedMaterial.Float(ShaderGlobal.Alfa), picture.Transform.LocalScale.X));
+        // The picture brightens from where it started, and never drops back through a flash of the board beneath.
+        var alphas = frames.Select(frame => frame.Alpha).Prepend(reveal._startAlfa).ToList();
+        Assert.Equal(alphas.Order(), alphas);
+        Assert.True(frames[5].Width > width);
+        Assert.Equal((1, width), (frames[^1].Alpha, frames[^1].Width));
+        Assert.True(frames[0].Stars > 0, "No stars came out over the picture.");
 
         game.WaitForLevelAfter(0);
         Assert.False(picture.Object.IsLive);

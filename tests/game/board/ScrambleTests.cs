@@ -57,19 +57,26 @@ public class ScrambleTests
         game.ShouldBeSound();
     });
 
-    // "1 2 ." over an empty row: two steps of the walker from the right end shift the whole row along by one.
-    [Fact]
-    public void A_picture_that_is_only_shifted_does_not_pass_for_scrambled() => Fresh.Host(host =>
+    // "1 2 ." over an empty row: two steps of the walker from the right end shift the whole row along by one. In a single
+    // row or column the blocks keep their order, and only "1 . 2 3" (or its column) is scrambled: a shift along the
+    // line must be seen for one, and one across it is impossible.
+    [Theory]
+    [InlineData(3, 2, 2)]
+    [InlineData(4, 1, 3)]
+    [InlineData(1, 4, 3)]
+    public void A_picture_that_is_only_shifted_does_not_pass_for_scrambled(int columns, int rows, int blocks) => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, tutorialDone: true);
         for (var attempt = 0; attempt < 30; attempt++)
         {
-            game.Launch(Text(3, 2, 2, scramble: 2));
+            game.Launch(Text(columns, rows, blocks, scramble: 2));
 
             var offsets = game.Grid.Blocks().Where(block => block.IsPuzzleBlock)
                 .Select(block => (block.GridX - block.OriginGridX, block.GridY - block.OriginGridY));
-            Assert.True(offsets.Distinct().Count() > 1, $"The board was only shifted: {string.Join(' ', offsets)}");
+            Assert.True(offsets.Distinct().Count() > 1, $"The picture was left whole, at most shifted: {string.Join(' ', offsets)}");
         }
+
+        Assert.DoesNotContain(Logged.Warnings, warning => warning.Contains("played as it stands"));
     });
 
     [Fact]

@@ -27,6 +27,30 @@ public class ClosedCellTests
     });
 
     [Fact]
+    public void A_closed_cell_that_finds_no_advertisement_spins_until_one_is_ready() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 1);
+        var board = Board.From(game, "1 2 $");
+        var cell = board[0, 2];
+        ShouldShow(cell, icon: true);
+
+        // One advertisement at a time: while the cell's own is up, a second touch finds none. The card keeps fingers
+        // off the board, so the touch is handed to the mode directly.
+        board.Tap(0, 2);
+        game.Controller.modeSwipeController.ProcessAdsBlockLogic();
+        ShouldShow(cell, icon: false);
+
+        game.Tap("Close");
+        host.StepUntil(() => !game.FindAll("Advertisement").Any());
+        host.StepSeconds(0.5);
+        ShouldShow(cell, icon: true);
+        board.ShouldLookLike("1 2 $");
+
+        static void ShouldShow(PuzzleElementsInfo cell, bool icon) =>
+            Assert.Equal((icon, !icon), (cell._adsIcon.Object.IsLive, cell._loadingSpriteRenderer.Object.IsLive));
+    });
+
+    [Fact]
     public void A_reward_that_outlives_its_board_opens_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);

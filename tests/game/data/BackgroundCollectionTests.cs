@@ -101,7 +101,7 @@ public class BackgroundCollectionTests
         Assert.Equal("4", Preferences.Get("Color_sea"));
         Shelf.Themes.IncrementColorToPaintPictureBackgroundIndex();
 
-        Assert.Equal(0, sea.CurrentColorIndex);
+        Assert.Equal("0", Preferences.Get("Color_sea"));
         Assert.Equal(sea._colorsToPaintPicturesBackground[2]._colorToPaintTetrisSide, Shelf.Themes.GetColorToPaintTetrisSide());
         Assert.NotEqual(Color.Clear, Shelf.Themes.GetColorToPaintTetrisSide());
         Assert.Same(sea.RewardIconForGameField, Shelf.Themes.GetRewardTexture().GameField);

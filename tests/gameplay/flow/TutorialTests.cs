@@ -54,17 +54,21 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_hand_waits_while_a_finger_is_down() => Fresh.Host(host =>
+    public void The_hand_waits_while_a_finger_is_down_and_starts_again_a_second_after() => Fresh.Host(host =>
     {
         RunningGame.Start(host);
         host.StepUntil(() => HandShows);
+        var start = Hand.AnchoredPosition;
 
         host.Press(Vector2.Zero);
         host.StepSeconds(3);
         Assert.False(HandShows);
 
         host.Release(Vector2.Zero);
-        host.StepUntil(() => HandShows, seconds: 1.1);
+        host.StepSeconds(0.95);
+        Assert.False(HandShows, "The hand came back sooner than a second after the release.");
+        host.StepUntil(() => HandShows, seconds: 0.1);
+        Assert.Equal(start, Hand.AnchoredPosition);
     });
 
     [Fact]

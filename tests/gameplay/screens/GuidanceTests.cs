@@ -137,6 +137,21 @@ public class GuidanceTests
             Assert.True(game.Controller.TakesInput);
         });
 
+    // A skipped level completes without its solving move, which would otherwise take the reminder away.
+    [Fact]
+    public void A_reminder_does_not_stay_over_the_level_after_a_skipped_one() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 13, tutorialDone: true, rateUsDone: true);
+        Assert.Equal("Cover hint", Assert.Single(Scenes.FindAll<BlockHint>()).Object.Name);
+
+        game.Tap("Skip");
+        game.WatchAdvertisement();
+        game.WaitForLevelAfter(13);
+        host.StepSeconds(0.6);
+
+        Assert.Empty(Scenes.FindAll<BlockHint>().Select(hint => hint.Object.Name));
+    });
+
     // Each level is listed for the stones and the covers reminders as well.
     [Theory]
     [InlineData(11, """{ "FullScreenHintIce": 0 }""", "Ice hint")]

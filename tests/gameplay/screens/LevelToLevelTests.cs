@@ -1,3 +1,6 @@
+using Effects;
+using UI.VictoryScreenAdditional;
+
 namespace Tessella.Tests;
 
 public class LevelToLevelTests
@@ -138,7 +141,7 @@ public class LevelToLevelTests
         });
 
     [Fact]
-    public void Every_victory_shows_two_phrases_and_gives_them_back() => Fresh.Host(host =>
+    public void Every_victory_fires_confetti_and_shows_two_phrases_one_above_the_other_and_gives_them_back() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);
         for (var level = 1; level <= 2; level++)
@@ -150,9 +153,36 @@ public class LevelToLevelTests
             Assert.Equal(2, praise.DistinctBy(words => words.Text).Count());
             Assert.All(praise, words => Assert.Equal(1, words.Color.A * words.Transform.WorldScale.X, tolerance: 0.15));
 
+            // One above the other, each somewhere about the middle.
+            var creator = Assert.Single(Scenes.FindAll<PhrasesCreator>());
+            var zone = creator._spawnZone.Size;
+            var places = game.FindAll("Phrase").Select(phrase => phrase.Rect.AnchoredPosition).OrderBy(place => place.Y).ToList();
+            Assert.Equal([zone.Y, zone.Y + creator._heightOffset], places.Select(place => place.Y));
+            Assert.All(places, place => Assert.InRange(place.X, zone.X / 2 - creator._offset, zone.X / 2 + creator._offset));
+
+            var confetti = UiParticleManager.Instance!;
+            Assert.All([confetti.Particle0, confetti.Particle1], side => Assert.True(side.Object.Get<ParticleEmitter>().Particles.Length > 0));
+            Assert.Equal(level, host.Audio.Played.Count(voice => voice.Name == "confetti"));
+
             game.WaitForLevelAfter(level);
             Assert.Empty(game.FindAll("Phrase"));
         }
+    });
+
+    // The second level is three columns by two rows, the third square, and the sixth three columns by four rows.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    public void The_paper_clip_takes_its_tall_pivot_on_a_picture_taller_than_wide(int level, bool tall) => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level, tutorialDone: true, rateUsDone: true);
+        new TestPlayer(game).Solve();
+        host.StepUntil(() => game.IsOpen(GameScenes.VictoryScreen));
+        host.StepSeconds(0.5);
+
+        var clip = Assert.Single(Scenes.FindAll<ClipAnimation>());
+        Assert.Equal(tall ? clip._tallPivot : clip._normalPivot, clip._clipImage.Pivot);
     });
 
     [Fact]

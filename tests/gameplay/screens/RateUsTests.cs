@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessella.Tests;
 
 public class RateUsTests
@@ -24,12 +26,18 @@ public class RateUsTests
             Assert.True(ShowsBanner(game));
         }, data.Path);
 
+        // Back on the level of the question, as the debug panel can take a player.
+        var record = JsonNode.Parse(File.ReadAllText(data["FileData/Player.json"]))!;
+        Assert.Equal(5, (int)record["_level"]!);
+        record["_level"] = 4;
+        File.WriteAllText(data["FileData/Player.json"], record.ToJsonString());
+
         Fresh.Host(host =>
         {
             var game = RunningGame.Start(host);
             host.StepSeconds(2);
 
-            Assert.Equal(5, Player.Level);
+            Assert.Equal(4, Player.Level);
             Assert.False(game.IsOpen(GameScenes.RateUs));
         }, data.Path);
     }
@@ -48,6 +56,22 @@ public class RateUsTests
 
             Assert.Equal(asked, game.IsOpen(GameScenes.RateUs));
         });
+
+    [Fact]
+    public void The_picked_star_lights_up_with_those_below_it() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 4, tutorialDone: true);
+        host.StepUntil(() => game.IsOpen(GameScenes.RateUs));
+        var panel = Assert.Single(Scenes.FindAll<RateUsPanel>());
+
+        foreach (var picked in (int[])[3, 5, 1])
+        {
+            game.Tap($"Star {picked}");
+            Assert.Equal(
+                Enumerable.Range(1, 5).Select(star => star <= picked),
+                panel.stars.Select(star => star.Image!.Sprite == panel.activeStar));
+        }
+    });
 
     [Fact]
     public void A_picked_star_pulses_and_settles_back() => Fresh.Host(host =>

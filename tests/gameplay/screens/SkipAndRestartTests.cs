@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using UI.Panels.MainUIAdditional;
 
 namespace Tessella.Tests;
@@ -115,6 +116,27 @@ public class SkipAndRestartTests
     });
 
     [Fact]
+    public void Skip_is_offered_again_after_a_restart_during_the_solving_move() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 5);
+        var player = new TestPlayer(game);
+        player.ClearTheWay();
+        var moves = player.WayBack();
+        moves.SkipLast(1).ToList().ForEach(player.Make);
+        game.Swipe(moves[^1].Cell, moves[^1].Side);
+        host.StepUntil(() => !game.Controller.TakesInput);
+
+        game.Tap("Restart");
+        game.WaitForLevel();
+        Assert.Equal(5, Player.Level);
+        game.Tap("Skip");
+        game.WatchAdvertisement();
+
+        game.WaitForLevelAfter(5);
+        Assert.Equal(6, Player.Level);
+    });
+
+    [Fact]
     public void A_reward_that_arrives_after_the_solving_move_skips_nothing() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 5);
@@ -139,9 +161,12 @@ public class SkipAndRestartTests
 
         Assert.NotSame(before, game.Grid);
         game.ShouldBeSound();
-        Assert.Contains("""{"event":"restart_event","value":3}""", File.ReadLines(Path.Combine(host.DataFolder, "analytics.jsonl")));
         player.Play();
         Assert.Equal(3, Player.Level);
+        Assert.Equal(
+            ["level_started 3", "restart_event 3", "level_completed 3", "level_started 4"],
+            File.ReadLines(Path.Combine(host.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line))
+                .Select(entry => $"{entry!["event"]} {entry["value"]}").Where(entry => !entry.StartsWith("application_loaded")));
     });
 
     [Fact]
