@@ -29,7 +29,9 @@ public sealed class DesktopHost : IHost, IDisposable
             CloseOn(PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP);
             TakeDataFolder();
             App.WarmUp(this, definition);
-            _window = Own(new Window(Title, definition, icon, lost: CloseForLostDisplay));
+            _window = Own(new Window(Title, definition, icon,
+                lost: () => CloseBecause("The display went away"),
+                destroyed: () => CloseBecause("Another program destroyed the window")));
             _speaker = Own(new Speaker());
             _events = new EventPump(_window, InputEvents, Close);
             Graphics = Own(new GlGraphics(_window, FrameCheck.IsWanted));
@@ -91,9 +93,9 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Nothing more can be shown, but the level the player just finished can still be saved.</summary>
-    void CloseForLostDisplay()
+    void CloseBecause(string reason)
     {
-        Log.Warning("The display went away, so Tessella closes.");
+        Log.Warning($"{reason}, so Tessella closes.");
         Close();
     }
 

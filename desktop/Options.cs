@@ -27,6 +27,8 @@ public sealed record Options
         {
             (options, complaint, var used) = arguments switch
             {
+                ["--data-dir", [not '-', ..] folder, ..] when !CommandLine.IsAsGiven(folder) =>
+                    (options, $"The name of the folder for --data-dir is not UTF-8: {folder}", 2),
                 ["--data-dir", [not '-', ..] folder, ..] => (options with { DataFolder = Path.GetFullPath(folder) }, null, 2),
                 ["--data-dir", ..] => (options, "--data-dir needs a folder.", 1),
                 ["--development", ..] => (options with { IsDevelopmentBuild = true }, null, 1),

@@ -26,7 +26,8 @@ sealed unsafe class Window : IDisposable
     bool _isLost;
 
     /// <param name="lost">Called when the display goes away, after which the window shows nothing and hears nothing.</param>
-    public Window(string title, AppDefinition definition, Task<Bitmap?> icon, Action lost)
+    /// <param name="destroyed">Called when another client destroys the window, after which it shows nothing.</param>
+    public Window(string title, AppDefinition definition, Task<Bitmap?> icon, Action lost, Action destroyed)
     {
         _icon = icon;
         SDL_SetAppMetadata(title, definition.Version, definition.Identifier);
@@ -43,11 +44,11 @@ sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(_handle, LeastHeight * 9 / 16, LeastHeight);
         Measure();
-        DisplayLoss.Watch(_handle, () =>
+        DisplayLoss.Watch(_handle, lost: () =>
         {
             _isLost = true;
             lost();
-        });
+        }, destroyed: destroyed);
     }
 
     public Viewport Viewport { get; private set; }

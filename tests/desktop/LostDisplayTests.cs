@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tessella.Tests;
 
-/// <summary>The real game when its display goes away, as when the X server ends under it.</summary>
+/// <summary>The real game when its display goes away, as when the X server ends under it, or its window does.</summary>
 public sealed class LostDisplayTests() : DesktopTest("Tessella")
 {
     /// <summary>The first level with a skip button, counted from 0.</summary>
@@ -24,6 +24,41 @@ public sealed class LostDisplayTests() : DesktopTest("Tessella")
         using var display = new VirtualDisplay();
         using var next = new RunningProgram("Tessella", display, ["--data-dir", Data.Path]);
         Eventually.Passes(() => Assert.Equal([Level + 1, Level + 2], StartedLevels()));
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(Data["Tessella.log"]));
+    }
+
+    /// <summary>
+    /// Another client may destroy any window, and the game takes that for a close of its own. Minimised, it draws
+    /// nothing, so nothing that it asks of the window fails; the save that a pause makes shows it is minimised.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_solved_just_before_another_client_destroys_the_window_stays_solved(bool isMinimised)
+    {
+        var game = Start();
+        var window = new AppWindow(Display);
+        var level = new FirstLevel(window);
+        Eventually.Passes(() =>
+        {
+            level.TryMove();
+            Assert.Contains(("level_completed", 1), Events());
+        });
+        Assert.Equal(0, LevelOnRecord());
+        if (isMinimised)
+        {
+            var saved = File.GetLastWriteTimeUtc(Data["FileData/Player.json"]);
+            window.Minimise();
+            Eventually.True(() => File.GetLastWriteTimeUtc(Data["FileData/Player.json"]) > saved);
+        }
+
+        window.Destroy();
+
+        var code = game.WaitForExit();
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("X Error"));
+        Assert.Equal(0, code);
+        Start();
+        Eventually.Passes(() => Assert.Equal([1, 2], StartedLevels()));
         Assert.DoesNotContain(" Error: ", File.ReadAllText(Data["Tessella.log"]));
     }
 

@@ -34,7 +34,10 @@ public sealed class AppWindow
     public void Restore() => _display.Do($"windowmap {_id}");
 
     /// <summary>Asks the window to close, as its close button would.</summary>
-    public void Close() => CloseRequest.Send(_display.Name, ulong.Parse(_id));
+    public void Close() => OtherClient.RequestClose(_display.Name, ulong.Parse(_id));
+
+    /// <summary>Destroys the window from another client, as a window manager or a careless tool may.</summary>
+    public void Destroy() => OtherClient.Destroy(_display.Name, ulong.Parse(_id));
 
     public Screenshot Look()
     {
