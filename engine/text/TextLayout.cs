@@ -33,6 +33,26 @@ sealed class TextLayout
         DrawPass(list, inEms, color, new Vector3(Contour, Contour, 0));
     }
 
+    /// <summary>Where the words are seen, outline included, in the box's own units; a point at its centre when there are none.</summary>
+    public Rect Extent(Rect box, string text, float size, Outline outline)
+    {
+        if (size <= 0 || text.Length == 0 || Font.Current is not { } font)
+            return new Rect(box.Centre, Vector2.Zero);
+
+        var wanted = (text, box.Width / size);
+        if (_laidOut != wanted)
+            LayOut(font, _laidOut = wanted);
+        if (_quads.Count == 0)
+            return new Rect(box.Centre, Vector2.Zero);
+
+        // A glyph's quad reaches as far out as its field; what is drawn ends at the outline.
+        var inset = new Vector2(Font.Reach - Math.Max(outline.Width, 0));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (area, _) in _quads)
+            (low, high) = (Vector2.Min(low, area.Min), Vector2.Max(high, area.Max));
+        return new Rect(box.Centre + (low + inset) * size, (high - low - 2 * inset) * size);
+    }
+
     static float WidthOf(Font font, string line) => line.Sum(character => font[character].Advance);
 
     /// <summary>Breaks between words; a box without width never breaks.</summary>

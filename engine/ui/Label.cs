@@ -13,6 +13,9 @@ public sealed class Label(string text = "") : Graphic
     public float Size { get; set; } = 56;
     public Outline Outline { get; set; }
 
+    /// <summary>Where the words are seen, outline included, in the label's own units, for keeping other things clear of them.</summary>
+    public Rect Extent => _layout.Extent(Rect.Area, Text, Size, Outline);
+
     internal override void Draw(DrawList list, Color color) =>
         _layout.Draw(list, Ink, Rect.ToWorld, Rect.Area, Text, Size, color, Outline);
 }

@@ -5,10 +5,19 @@ namespace Effects;
 /// <summary>Answers moving blocks and opening cells with sounds, particles and haptics. It stands at the origin.</summary>
 public sealed class GameEffects : Component
 {
+    /// <summary>What this board has set going, which must not fly on over the next one.</summary>
+    readonly List<EffectPlayer> _played = [];
+
     public required EffectsConfig _effects { get; init; }
 
-    public EffectPlayer? SpawnEffect(string id, Vector3 point) =>
-        Preloader.EffectManager.PlayEffect(id, Transform, point, default(Quaternion));
+    public EffectPlayer? SpawnEffect(string id, Vector3 point)
+    {
+        var player = Preloader.EffectManager.PlayEffect(id, Transform, point, default(Quaternion));
+        _played.RemoveAll(static played => !IsOn(played));
+        if (player is not null && !_played.Contains(player))
+            _played.Add(player);
+        return player;
+    }
 
     public void SpawnEffect(TypePuzzleBlock typePuzzleBlock, Vector3 point)
     {
@@ -38,17 +47,29 @@ public sealed class GameEffects : Component
         VibroManager.Impact(ImpactFeedback.Light);
     }
 
+    /// <summary>Ends what the board that is going set going.</summary>
+    public void StopBoardEffects()
+    {
+        foreach (var player in _played.Where(IsOn).ToList())
+            player.Stop();
+        _played.Clear();
+    }
+
+    static bool IsOn(EffectPlayer player) => player is { Exists: true, IsPlaying: true };
+
     protected override void OnCreated() => Object.KeepAcrossScenes();
 
     protected override void OnEnabled()
     {
         ModeController.OnSwipeSelectBlock += SpawnEffect;
         UIEvents.AdsBlockReward += AdsBlockReward;
+        UIEvents.MenuOpened += StopBoardEffects;
     }
 
     protected override void OnDisabled()
     {
         ModeController.OnSwipeSelectBlock -= SpawnEffect;
         UIEvents.AdsBlockReward -= AdsBlockReward;
+        UIEvents.MenuOpened -= StopBoardEffects;
     }
 }

@@ -45,6 +45,27 @@ sealed class PhotoCard
         _shadow.Color = _shadow.Color.WithAlpha(float.Lerp(0.2f, 0.42f, height));
     }
 
+    /// <summary>
+    /// The height on the canvas that the settled card reaches, turned either way by up to <paramref name="tilt"/> degrees,
+    /// with something held above its picture's upper-left corner.
+    /// </summary>
+    /// <param name="held">From the picture's upper-left corner, in the card's own units.</param>
+    public float TopAtRest(float tilt, Rect held)
+    {
+        var scale = UnderlayRoot.LocalScale.WithoutZ();
+        var half = Underlay.Rect.Size / 2;
+        var corner = new Vector2(-half.X, half.Y);
+        Vector2[] tops =
+        [
+            new(-half.X - Margin, half.Y + Margin), new(half.X + Margin, half.Y + Margin),
+            corner + new Vector2(held.X, held.Y + held.Height), corner + held.Max,
+        ];
+
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(Math.Abs(tilt)));
+        var highest = tops.Max(point => Math.Abs(point.X * scale.X) * sine + point.Y * scale.Y * cosine);
+        return Canvas.Area.Y / 2 + RestingPlace.Y + highest;
+    }
+
     /// <summary>Where the board's revealed picture is seen, on the canvas.</summary>
     static Rect PictureOnBoard()
     {

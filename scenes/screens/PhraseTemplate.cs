@@ -5,8 +5,8 @@ namespace Tessella.Recipes;
 /// <summary>A word of praise that springs up at a tilt and drifts upwards.</summary>
 public static class PhraseTemplate
 {
-    /// <summary>The board's reveal has the stage to itself for this long.</summary>
-    const float Cue = 0.4f;
+    /// <summary>The praise waits for the card and its clip to come to rest, so that it never crosses them on their way.</summary>
+    const float Cue = VictoryScene.ClipLands;
 
     public static SceneObject Build()
     {

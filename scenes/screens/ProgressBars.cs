@@ -10,6 +10,10 @@ namespace Tessella.Recipes;
 /// </summary>
 public static class ProgressBars
 {
+    /// <summary>How far below the top of the screen the bars end.</summary>
+    public const float Depth = Top + BadgeSize;
+
+    const float Top = 208;
     const float BadgeSize = 88;
     const float BadgeOverlap = 14;
     const float TrackWidth = 400;
@@ -34,7 +38,7 @@ public static class ProgressBars
             Badge("This theme", out var current).At(Anchor.Left),
             Badge("Next theme", out var next).At(Anchor.Right));
 
-        return Ui.Layer("Progress", Order.Progress, Ui.Safe(bar.At(Anchor.Top, y: -208))).With(
+        return Ui.Layer("Progress", Order.Progress, Ui.Safe(bar.At(Anchor.Top, y: -Top))).With(
             new ProgressBar
             {
                 _progressElementsSpawner = cells.Add(new ProgressElementsSpawner { _root = cells.Rect }),

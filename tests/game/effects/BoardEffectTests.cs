@@ -71,6 +71,28 @@ public class BoardEffectTests
     });
 
     [Fact]
+    public void A_restart_just_after_a_cover_opens_leaves_nothing_of_the_opening_over_the_new_board() => Fresh.Host(host =>
+    {
+        var game = RunningGame.Start(host, level: 13, tutorialDone: true, rateUsDone: true);
+        var block = game.Grid.Blocks().First(block => block.TypePuzzleBlock == TypePuzzleBlock.EmptyAdsBlock);
+        host.Tap(game.PixelOf((block.GridY, block.GridX)));
+        game.WatchAdvertisement();
+        host.StepUntil(() => Scenes.FindAll<EffectPlayer>().Count > 0 && RimOnTheMove().Any());
+
+        game.Tap("Restart");
+        host.Step();
+
+        Assert.Empty(Scenes.FindAll<EffectPlayer>().Select(player => player.Object.Name));
+        Assert.Empty(RimOnTheMove());
+
+        // The sparkles, the growing rim and the sinking stretches of the opened cell, which all go on for a moment.
+        static IEnumerable<string> RimOnTheMove() => Scenes.FindAll<MeshRenderer>()
+            .Where(part => part.Object.Name == "Sinking rim"
+                || (part.Transform.Parent?.Object.Find<PuzzleWall>() is not null && Tweens.Of(part.Transform).Count > 0))
+            .Select(part => part.Object.Name);
+    });
+
+    [Fact]
     public void A_cover_that_has_shattered_is_whole_again_on_the_next_board() => Fresh.Host(host =>
     {
         var game = RunningGame.Start(host, level: 1);

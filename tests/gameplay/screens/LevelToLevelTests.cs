@@ -147,11 +147,16 @@ public class LevelToLevelTests
         for (var level = 1; level <= 2; level++)
         {
             new TestPlayer(game).Solve();
-            host.StepSeconds(1);
+            Dictionary<string, float> fullest = [];
+            host.StepUntil(() =>
+            {
+                foreach (var words in game.FindAll("Phrase").Select(phrase => phrase.FindBelow<Label>().Single()))
+                    fullest[words.Text] = Math.Max(fullest.GetValueOrDefault(words.Text), words.Color.A * words.Transform.WorldScale.X);
+                return Player.Level != level;
+            });
 
-            var praise = game.FindAll("Phrase").Select(phrase => phrase.FindBelow<Label>().Single()).ToList();
-            Assert.Equal(2, praise.DistinctBy(words => words.Text).Count());
-            Assert.All(praise, words => Assert.Equal(1, words.Color.A * words.Transform.WorldScale.X, tolerance: 0.15));
+            Assert.Equal(2, fullest.Count);
+            Assert.All(fullest.Values, shown => Assert.Equal(1, shown, tolerance: 0.15));
 
             // One above the other, each somewhere about the middle.
             var creator = Assert.Single(Scenes.FindAll<PhrasesCreator>());
