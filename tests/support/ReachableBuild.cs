@@ -24,9 +24,21 @@ public static class ReachableBuild
     static string Make()
     {
         var folder = Directory.CreateTempSubdirectory("tessella-build-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(folder);
         CopyFolder(AppContext.BaseDirectory, folder);
         return folder;
+    }
+
+    /// <summary>A copy that is already gone, or half gone, is no reason to fail a run that has finished.</summary>
+    static void Remove(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     static void CopyFolder(string from, string to)
@@ -43,7 +55,7 @@ public static class ReachableBuild
             CopyFolder(inner, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(inner))).FullName);
     }
 
-    /// <summary>The build's own modes may follow a strict umask; a program stays runnable, and nothing becomes writable.</summary>
+    /// <summary>The build's own modes may follow a strict umask; a program stays runnable, and only the owner may write.</summary>
     static UnixFileMode ReadableByAll(UnixFileMode mode) =>
         (mode & UnixFileMode.UserExecute) != 0 ? ForAll : ForAll & ~Runnable;
 }
