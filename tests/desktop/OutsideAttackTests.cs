@@ -195,7 +195,7 @@ public sealed class OutsideAttackTests
         BadFile.Make(path, kind);
 
         using var game = kind == BadFile.Unreadable
-            ? new RunningProgram("/usr/bin/setpriv", display, ["--reuid=nobody", "--regid=nogroup", "--clear-groups", Game, "--data-dir", data.Path])
+            ? new RunningProgram("/usr/bin/setpriv", display, OtherUser.Runs("Tessella", "--data-dir", data.Path))
             : new RunningProgram(Game, display, ["--data-dir", data.Path]);
         var fault = file == "Tessella.lock" && kind != BadFile.Big ? Refusal(game) : PlayAndEnd(game, display);
         if (fault is null && !BadFile.IsStillIn(data.Path, Path.GetFileName(file), kind))
@@ -344,7 +344,7 @@ public sealed class OutsideAttackTests
     }
 
     static RunningProgram AsPlayer(VirtualDisplay display, string folder) =>
-        new("/usr/bin/setpriv", display, OtherUser.Runs(Game, "--data-dir", folder));
+        new("/usr/bin/setpriv", display, OtherUser.Runs("Tessella", "--data-dir", folder));
 
     /// <summary>Plays until the level shown as <paramref name="shown"/> starts, then ends the game, and returns its stderr.</summary>
     static string[] PlayUntilStarted(Func<RunningProgram> start, TemporaryFolder data, int shown)

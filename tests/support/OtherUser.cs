@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tessella.Tests;
 
@@ -15,9 +16,13 @@ public static class OtherUser
     /// <summary>The player's user and group numbers.</summary>
     public static (uint User, uint Group) Id => Ids.Value;
 
-    /// <summary>The command line that runs a program as the player, with no group of root's.</summary>
+    /// <summary>
+    /// The command line that runs one of our programs as the player, with no group of root's, from a copy of the build
+    /// that the player can reach wherever the build itself stands.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
     public static string[] Runs(string program, params string[] arguments) =>
-        [$"--reuid={Id.User}", $"--regid={Id.Group}", "--clear-groups", program, .. arguments];
+        [$"--reuid={Id.User}", $"--regid={Id.Group}", "--clear-groups", ReachableBuild.Of(program), .. arguments];
 
     /// <summary>Hands the folder and all within it to the player.</summary>
     public static void Owns(string folder)
