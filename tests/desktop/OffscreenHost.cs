@@ -19,7 +19,7 @@ sealed class OffscreenHost : IHost, IDisposable
 
         // The window library reads the display's name from the process's own environment, not from the runtime's copy.
         SDL_setenv_unsafe("DISPLAY", _display.Name, 1);
-        _window = new Window("Tessella", definition, Task.FromResult<Bitmap?>(null), lost: () => { });
+        _window = new Window("Tessella", definition, Task.FromResult<Bitmap?>(null), lost: () => { }, destroyed: () => { });
         _graphics = new GlGraphics(_window);
     }
 
