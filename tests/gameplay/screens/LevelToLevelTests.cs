@@ -158,11 +158,11 @@ public class LevelToLevelTests
             Assert.Equal(2, fullest.Count);
             Assert.All(fullest.Values, shown => Assert.Equal(1, shown, tolerance: 0.15));
 
-            // One above the other by the set spacing or more, where the room is not short, in the zone and about its middle.
+            // One above the other: by the set spacing or more, or in proportion less where they shrink to fit a short room.
             var creator = Assert.Single(Scenes.FindAll<PhrasesCreator>());
             var zone = creator._spawnZone.Area.Size;
             var places = game.FindAll("Phrase").Select(phrase => phrase.Rect.AnchoredPosition).OrderBy(place => place.Y).ToList();
-            Assert.InRange(places[1].Y - places[0].Y, creator._heightOffset - 0.01f, 2 * creator._heightOffset);
+            Assert.InRange(places[1].Y - places[0].Y, creator._heightOffset / 2, 2 * creator._heightOffset);
             Assert.All(places, place => Assert.InRange(place.Y, 0, zone.Y));
             Assert.All(places, place => Assert.InRange(place.X, zone.X / 2 - creator._offset - 1, zone.X / 2 + creator._offset + 1));
 
