@@ -11,7 +11,7 @@ namespace Tessella.Tests;
 /// that cannot be taken stops it, with a word on what to do.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
-public sealed class OutsideAttackTests
+public sealed partial class OutsideAttackTests
 {
     // These look for a hang, not for speed: the games of a row start side by side, beside the rest of the suite.
     static readonly TimeSpan ToPlay = TimeSpan.FromSeconds(40);
@@ -284,8 +284,9 @@ public sealed class OutsideAttackTests
 
     /// <summary>
     /// After one run as root on the player's folder, everything there is still the player's, and so is their progress.
-    /// Where an older run as root left records that the player cannot read, the game says whose they are and how to have
-    /// them back, and after that one command each the player is at their level again.
+    /// Where an older run as root left records that the player cannot read, the game sets them aside and says whose they
+    /// are, with no command that a planted link could turn against whoever runs it; once they are given back, the player
+    /// is at their level again.
     /// </summary>
     [AsRootTheory]
     [InlineData("a run as root")]
@@ -315,10 +316,12 @@ public sealed class OutsideAttackTests
             }
 
             var lost = PlayUntilStarted(() => AsPlayer(display, data.Path), data, 1);
-            var notes = lost.Where(line => line.Contains("It belongs to root.")).ToArray();
-            Assert.Equal(2, notes.Length);
-            foreach (var note in notes)
-                Shell(note[(note.IndexOf("sudo ", StringComparison.Ordinal) + "sudo ".Length)..]);
+            Assert.Equal(2, lost.Count(line => line.Contains("It belongs to root, so only they can give it back.")));
+            Assert.DoesNotContain(lost, line => line.Contains("sudo"));
+
+            // What an administrator does who has looked at each and found it a file of root's with no other name.
+            foreach (var record in new[] { "FileData/Player.json", "preferences.json" })
+                Shell($"install -o {OtherUser.Id.User} -g {OtherUser.Id.Group} -m 600 '{data[record]}.bad' '{data[record]}'");
         }
 
         PlayUntilStarted(() => AsPlayer(display, data.Path), data, 8);

@@ -82,7 +82,7 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
 
         var second = Start();
         Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Contains("another program holds its lock", Assert.Single(second.Errors));
 
         first.Stop("KILL");
         Start().WaitForLine("shown");
