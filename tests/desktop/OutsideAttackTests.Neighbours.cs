@@ -8,7 +8,8 @@ namespace Tessella.Tests;
 /// </summary>
 public sealed partial class OutsideAttackTests
 {
-    const string RootsOwn = "root's own";
+    /// <summary>Written as it stands by any serialiser, so that it shows wherever it is copied.</summary>
+    const string RootsOwn = "roots-own-4711";
 
     /// <summary>
     /// The player gives a file of root's a second name in their folder, where the game keeps one of its files, or puts it
@@ -40,7 +41,7 @@ public sealed partial class OutsideAttackTests
             Assert.Null(End(game));
         }
 
-        Assert.True(watch?.HasActed ?? true, "The records' folder was never made.");
+        Assert.True(watch?.HasSwapped ?? true, "The records' folder was never made.");
         var status = UnixCalls.LinkStatus(secret)!.Value;
         Assert.Equal((SecretFor(entry), 0u, 0u), (File.ReadAllText(secret), status.Owner, status.Group));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
@@ -64,10 +65,9 @@ public sealed partial class OutsideAttackTests
 
     static NewEntryWatch SwapInWhenMade(TemporaryFolder data, string entry, string secret)
     {
-        var name = Path.GetFileName(entry);
-        var waiting = data[name + ".waiting"];
+        var waiting = data[entry + ".waiting"];
         SecondName(secret, waiting);
-        return new NewEntryWatch(data.Path, name, made => NewEntryWatch.SwapIntoFolder(made, waiting));
+        return new NewEntryWatch(data[entry], waiting);
     }
 
     /// <summary>Root may make a second name for any file, whatever the system lets other users do, in a folder of the player's.</summary>

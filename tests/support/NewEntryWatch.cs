@@ -1,33 +1,32 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Tessella.Tests;
 
 /// <summary>
-/// Acts the moment an entry of a given name is made in a folder, as a hostile program watching the folder would: a thread
-/// of its own waits on the system's notice of new entries and runs the action at once, straight on the system calls.
+/// Puts something in place of a folder the moment a program makes it, as a hostile program watching the folder would. A
+/// thread of its own waits for the system's notice that the program has begun to make entries in the folder that holds
+/// it, and from then on keeps trying to take the folder away, which fails until the folder stands: a thread woken by the
+/// notice of the folder itself could come too late for a program that acts on what it made straight after making it.
 /// </summary>
 public sealed class NewEntryWatch : IDisposable
 {
     const int NewEntry = 0x100;
-    const int Moved = 0x80;
     const int CloseOnExec = 0x80000;
 
     readonly int _notices;
-    readonly Thread _watcher;
     volatile bool _isOver;
 
-    /// <param name="act">Given the entry's full path; it runs once, on the first entry of that name.</param>
-    public NewEntryWatch(string folder, string name, Action<string> act)
+    /// <param name="from">What takes the folder's place, from beside it.</param>
+    public NewEntryWatch(string folder, string from)
     {
+        var holder = Path.GetDirectoryName(folder)!;
         _notices = InotifyInit(CloseOnExec);
-        Assert.True(_notices >= 0 && InotifyAddWatch(_notices, folder, NewEntry | Moved) >= 0, "The folder cannot be watched.");
-        _watcher = new Thread(() => Watch(Path.Combine(folder, name), name, act)) { IsBackground = true };
-        _watcher.Start();
+        Assert.True(_notices >= 0 && InotifyAddWatch(_notices, holder, NewEntry) >= 0, "The folder cannot be watched.");
+        new Thread(() => Swap(folder, from)) { IsBackground = true }.Start();
     }
 
-    /// <summary>Whether the action has run.</summary>
-    public bool HasActed { get; private set; }
+    /// <summary>Whether the folder was made and then replaced.</summary>
+    public bool HasSwapped { get; private set; }
 
     public void Dispose()
     {
@@ -35,37 +34,15 @@ public sealed class NewEntryWatch : IDisposable
         Close(_notices);
     }
 
-    void Watch(string path, string name, Action<string> act)
+    void Swap(string folder, string from)
     {
-        var buffer = new byte[64 * 1024];
-        while (!_isOver && !HasActed)
-        {
-            var length = Read(_notices, buffer, buffer.Length);
-            if (length <= 0)
-                return;
-            if (Names(buffer, (int)length).Contains(name))
-            {
-                act(path);
-                HasActed = true;
-            }
-        }
-    }
+        var notice = new byte[4096];
+        if (Read(_notices, notice, notice.Length) <= 0)
+            return;
 
-    /// <summary>Each notice is a header of four words, the last the length of the name that follows it.</summary>
-    static IEnumerable<string> Names(byte[] buffer, int length)
-    {
-        for (var at = 0; at + 16 <= length; at += 16 + BitConverter.ToInt32(buffer, at + 12))
-        {
-            var size = BitConverter.ToInt32(buffer, at + 12);
-            yield return Encoding.UTF8.GetString(buffer, at + 16, size).TrimEnd('\0');
-        }
-    }
-
-    /// <summary>Puts what stands at <paramref name="from"/> in place of the empty folder at <paramref name="folder"/>, in two calls.</summary>
-    public static void SwapIntoFolder(string folder, string from)
-    {
-        RemoveFolder(folder);
-        Rename(from, folder);
+        while (!_isOver && RemoveFolder(folder) != 0)
+            Thread.SpinWait(1);
+        HasSwapped = !_isOver && Rename(from, folder) == 0;
     }
 
     [DllImport("libc", EntryPoint = "inotify_init1")]
