@@ -49,8 +49,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
             _last.Forget();
 
         var changed = _last.Changes(list, viewport, _art);
-        var copied = changed is { } part ? FillWindow(list, viewport, part, canvas, shown) : null;
-        _check?.Compare(list, viewport, copied, changed);
+        if (changed is { } part)
+            FillWindow(list, viewport, part, canvas, shown);
+
+        _check?.Compare(list, viewport, shown, changed);
         if (changed is null)
             return;
 
@@ -70,17 +72,13 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>Says what the frame check found, if it is on. The surfaces go with the window's context.</summary>
     public void Dispose() => _check?.Summarise();
 
-    /// <summary>
-    /// The window's back buffer holds nothing after a present, so all of it is filled each time. Returns the surface that
-    /// it was filled from.
-    /// </summary>
-    Surface FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
+    /// <summary>The window's back buffer holds nothing after a present, so all of it is filled each time.</summary>
+    void FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
     {
         _painter.Paint(list, canvas, part);
         canvas.CopyTo(shown, part);
         _margins.Paint(list, viewport);
         shown.CopyToWindow(viewport.Left, viewport.Bottom);
-        return shown;
     }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()
