@@ -12,6 +12,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     readonly LastFrame _last = new();
     readonly List<(Artwork, int)> _art = [];
     readonly FrameCheck? _check;
+    readonly StalePixel? _stale;
 
     /// <summary>Multisampled, and drawn on.</summary>
     Surface? _canvas;
@@ -23,13 +24,15 @@ public sealed class GlGraphics : IGraphics, IDisposable
     Surface? _shown;
 
     /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
-    internal GlGraphics(Window window, bool checksFrames = false)
+    /// <param name="plantsStalePixel">Whether to leave a pixel wrong on purpose, for the frame check to find.</param>
+    internal GlGraphics(Window window, bool checksFrames = false, bool plantsStalePixel = false)
     {
         _window = window;
         _gl = GL.GetApi(Window.FindGlFunction);
         _painter = new Painter(_gl);
         _margins = new Margins(_gl, _painter);
         _check = checksFrames ? new FrameCheck(_gl, _painter) : null;
+        _stale = plantsStalePixel ? new StalePixel(_gl) : null;
     }
 
     public Vector2Int ScreenSize => new(_window.Viewport.Width, _window.Viewport.Height);
@@ -77,6 +80,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     {
         _painter.Paint(list, canvas, part);
         canvas.CopyTo(shown, part);
+        _stale?.PlantIn(shown);
         _margins.Paint(list, viewport);
         shown.CopyToWindow(viewport.Left, viewport.Bottom);
     }
