@@ -59,8 +59,8 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             SwipeAbout(window, UpperLeft, LowerRight);
         });
 
-        // Level 23, whose ice sparkles, played on through a restart and a spell out of sight. A resize is left out: for a
-        // frame or two the window system may still hold the window at its old size, which no drawing of ours can change.
+        // Level 23, whose ice sparkles, played on through a restart, windows of other shapes, larger and smaller, and a
+        // spell out of sight. Each new size comes once the last has held for longer than the check lets it settle.
         Play(level: 22, window =>
         {
             ShouldSoonShow(window, "The skip button beneath the ice", SkipFace, Palette.Sun);
@@ -68,7 +68,13 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             SwipeAbout(window, Middle, UpperLeft, LowerRight);
             window.Click(Restart.X, Restart.Y);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            SwipeAbout(window);
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(720, 900), (400, 700), (900, 600), (360, 640), (540, 960)])
+            {
+                window.Resize(width, height);
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                SwipeAbout(window);
+            }
+
             window.Minimise();
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
             window.Restore();
