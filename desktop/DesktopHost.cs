@@ -34,7 +34,7 @@ public sealed class DesktopHost : IHost, IDisposable
                 destroyed: () => CloseBecause("Another program destroyed the window")));
             _speaker = Own(new Speaker());
             _events = new EventPump(_window, InputEvents, Close);
-            Graphics = Own(new GlGraphics(_window, FrameCheck.IsWanted));
+            Graphics = Own(new GlGraphics(_window, FrameCheck.IsWanted, StalePixel.IsWanted));
             Device = new DesktopDevice(Close);
             App.Start(this, definition);
         }

@@ -26,8 +26,18 @@ sealed class FrameCheck
     /// </summary>
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
-    /// <summary>What the window shows: the screen as it was last presented.</summary>
-    Bitmap? _shown;
+    /// <summary>What the window held when it was last filled, if its size had settled by then.</summary>
+    Bitmap? _inWindow;
+
+    /// <summary>What went to the window when it was last filled, read when first wanted.</summary>
+    Bitmap? _sent;
+
+    /// <summary>
+    /// A frame that differs as the window holds it, kept until the next one. The window system may shrink the window a
+    /// frame before it says so, and then what the frame read beyond the new size was never on screen: if the next frame
+    /// comes at another size, what went to the window is judged instead.
+    /// </summary>
+    (Viewport Viewport, string InWindow, string? Sent)? _held;
 
     Viewport _viewport;
     long _resizedAt;
@@ -44,36 +54,45 @@ sealed class FrameCheck
 
     int Count => _frames.Part + _frames.Whole + _frames.Unchanged;
 
+    bool HasSettled => Stopwatch.GetElapsedTime(_resizedAt) >= Settling;
+
     /// <summary>
-    /// Call it once the window has been filled for the list, and before it is presented; a window that is not to be
-    /// presented goes on showing what it showed.
+    /// Call it once the window has been filled for the list, if it was to be, and before it is presented; a window that
+    /// is not to be presented goes on showing what it showed.
     /// </summary>
-    /// <param name="copied">What the window was filled from, if it was.</param>
+    /// <param name="shown">What the window was last filled from.</param>
     /// <param name="redrawn">The part of the screen that was drawn anew for the list, if any.</param>
-    public void Compare(DrawList list, Viewport viewport, Surface? copied, Rect? redrawn)
+    public void Compare(DrawList list, Viewport viewport, Surface shown, Rect? redrawn)
     {
         Tally(redrawn, viewport);
+        JudgeHeld(viewport);
         if (viewport != _viewport)
             (_viewport, _resizedAt) = (viewport, Stopwatch.GetTimestamp());
-        if (copied is not null)
-            _shown = Stopwatch.GetElapsedTime(_resizedAt) >= Settling ? ReadWindow(viewport) : copied.Read();
-        if (_shown is null)
-            return;
+        if (redrawn is not null)
+            (_inWindow, _sent) = (HasSettled ? ReadWindow(viewport) : null, null);
 
-        if (_whole?.Size != new Vector2Int(viewport.Width, viewport.Height))
-        {
-            _whole?.Dispose();
-            _whole = new Surface(_gl, new Vector2Int(viewport.Width, viewport.Height), Surface.BestSamples(_gl));
-        }
-
-        _painter.Paint(list, _whole);
-        if (Differences(_shown, _whole.Read()) is { } differences)
-            Log.Error($"Frame {Count}, redrawn in {Describe(redrawn)}, differs from a whole redraw in {differences}.");
+        var whole = RedrawWhole(list, viewport);
+        var frame = $"Frame {Count}, redrawn in {Describe(redrawn)}, differs from a whole redraw in";
+        string? Sent() => Differences(_sent ??= shown.Read(), whole) is { } found ? $"{frame} {found}, as it went to the window." : null;
+        if (_inWindow is null)
+            Report(Sent());
+        else if (Differences(_inWindow, whole) is { } found)
+            _held = (viewport, $"{frame} {found}, as the window holds it.", Sent());
     }
 
     /// <summary>Logs how many frames were checked, so that a reader can tell that the check saw what it was meant to.</summary>
-    public void Summarise() => Log.Info(
-        $"Checked {Count} frames against a whole redraw: {_frames.Part} redrawn in part, {_frames.Whole} whole, {_frames.Unchanged} unchanged.");
+    public void Summarise()
+    {
+        JudgeHeld(_viewport);
+        Log.Info(
+            $"Checked {Count} frames against a whole redraw: {_frames.Part} redrawn in part, {_frames.Whole} whole, {_frames.Unchanged} unchanged.");
+    }
+
+    static void Report(string? error)
+    {
+        if (error is not null)
+            Log.Error(error);
+    }
 
     static string Describe(Rect? box) => box is { } part ? $"({part.X}, {part.Y}, {part.Width} x {part.Height})" : "nothing";
 
@@ -101,6 +120,28 @@ sealed class FrameCheck
             _frames with { Whole = _frames.Whole + 1 },
         _ => _frames with { Part = _frames.Part + 1 },
     };
+
+    /// <summary>Judges the frame held back, now that the size of the one after it is known.</summary>
+    void JudgeHeld(Viewport next)
+    {
+        if (_held is { } held)
+            Report(next == held.Viewport ? held.InWindow : held.Sent);
+        _held = null;
+    }
+
+    /// <summary>The list drawn whole on a surface of the screen's size, and read back.</summary>
+    Bitmap RedrawWhole(DrawList list, Viewport viewport)
+    {
+        var size = new Vector2Int(viewport.Width, viewport.Height);
+        if (_whole?.Size != size)
+        {
+            _whole?.Dispose();
+            _whole = new Surface(_gl, size, Surface.BestSamples(_gl));
+        }
+
+        _painter.Paint(list, _whole);
+        return _whole.Read();
+    }
 
     /// <summary>The screen's part of the window's back buffer, which the next present shows.</summary>
     Bitmap ReadWindow(Viewport viewport)

@@ -12,6 +12,7 @@ public sealed class GlGraphics : IGraphics, IDisposable
     readonly LastFrame _last = new();
     readonly List<(Artwork, int)> _art = [];
     readonly FrameCheck? _check;
+    readonly StalePixel? _stale;
 
     /// <summary>Multisampled, and drawn on.</summary>
     Surface? _canvas;
@@ -23,13 +24,15 @@ public sealed class GlGraphics : IGraphics, IDisposable
     Surface? _shown;
 
     /// <param name="checksFrames">Whether to draw each frame whole as well, and log where the window differs from it.</param>
-    internal GlGraphics(Window window, bool checksFrames = false)
+    /// <param name="plantsStalePixel">Whether to leave a pixel wrong on purpose, for the frame check to find.</param>
+    internal GlGraphics(Window window, bool checksFrames = false, bool plantsStalePixel = false)
     {
         _window = window;
         _gl = GL.GetApi(Window.FindGlFunction);
         _painter = new Painter(_gl);
         _margins = new Margins(_gl, _painter);
         _check = checksFrames ? new FrameCheck(_gl, _painter) : null;
+        _stale = plantsStalePixel ? new StalePixel(_gl) : null;
     }
 
     public Vector2Int ScreenSize => new(_window.Viewport.Width, _window.Viewport.Height);
@@ -49,8 +52,10 @@ public sealed class GlGraphics : IGraphics, IDisposable
             _last.Forget();
 
         var changed = _last.Changes(list, viewport, _art);
-        var copied = changed is { } part ? FillWindow(list, viewport, part, canvas, shown) : null;
-        _check?.Compare(list, viewport, copied, changed);
+        if (changed is { } part)
+            FillWindow(list, viewport, part, canvas, shown);
+
+        _check?.Compare(list, viewport, shown, changed);
         if (changed is null)
             return;
 
@@ -70,17 +75,14 @@ public sealed class GlGraphics : IGraphics, IDisposable
     /// <summary>Says what the frame check found, if it is on. The surfaces go with the window's context.</summary>
     public void Dispose() => _check?.Summarise();
 
-    /// <summary>
-    /// The window's back buffer holds nothing after a present, so all of it is filled each time. Returns the surface that
-    /// it was filled from.
-    /// </summary>
-    Surface FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
+    /// <summary>The window's back buffer holds nothing after a present, so all of it is filled each time.</summary>
+    void FillWindow(DrawList list, Viewport viewport, Rect part, Surface canvas, Surface shown)
     {
         _painter.Paint(list, canvas, part);
         canvas.CopyTo(shown, part);
+        _stale?.PlantIn(shown);
         _margins.Paint(list, viewport);
         shown.CopyToWindow(viewport.Left, viewport.Bottom);
-        return shown;
     }
 
     (Surface Canvas, Surface Shown) SurfacesOfScreenSize()

@@ -59,8 +59,8 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             SwipeAbout(window, UpperLeft, LowerRight);
         });
 
-        // Level 23, whose ice sparkles, played on through a restart and a spell out of sight. A resize is left out: for a
-        // frame or two the window system may still hold the window at its old size, which no drawing of ours can change.
+        // Level 23, whose ice sparkles, played on through a restart, windows of other shapes, larger and smaller, and a
+        // spell out of sight. Each new size comes once the last has held for longer than the check lets it settle.
         Play(level: 22, window =>
         {
             ShouldSoonShow(window, "The skip button beneath the ice", SkipFace, Palette.Sun);
@@ -68,7 +68,13 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
             SwipeAbout(window, Middle, UpperLeft, LowerRight);
             window.Click(Restart.X, Restart.Y);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            SwipeAbout(window);
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(720, 900), (400, 700), (900, 600), (360, 640), (540, 960)])
+            {
+                window.Resize(width, height);
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                SwipeAbout(window);
+            }
+
             window.Minimise();
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
             window.Restore();
@@ -77,14 +83,38 @@ public sealed class RedrawTests() : DesktopTest("Tessella")
         });
     }
 
-    /// <summary>Plays from the given level, counted from 0, then closes the game and reads what it logged.</summary>
-    void Play(int level, Action<AppWindow> steps)
+    [Fact]
+    public void A_stale_pixel_is_found_in_what_goes_to_the_window_and_then_in_what_the_window_holds()
+    {
+        var game = StartAt(level: 22, (StalePixel.Switch, "1"));
+
+        // The window opens in the screen's shape, so the middle of the one is the middle of the other.
+        var size = new AppWindow(Display).Size;
+        var middle = $"({size.X / 2}, {size.Y / 2})";
+
+        // The ice keeps sparkling, so frames go on being redrawn once the window's size has settled.
+        Eventually.True(() => game.Errors.Any(line => line.EndsWith("as the window holds it.")),
+            "The pixel found in what the window holds");
+        Assert.Equal(0, game.Stop());
+        var errors = game.Errors.Where(line => line.Contains(" Error: ")).ToList();
+        Assert.Contains(errors, line => line.EndsWith("as it went to the window."));
+        Assert.All(errors, line => Assert.Contains($"in 1 pixels from {middle} to {middle},", line));
+    }
+
+    /// <summary>Starts the game on the given level, counted from 0, with every frame checked.</summary>
+    RunningProgram StartAt(int level, params (string, string)[] environment)
     {
         Directory.CreateDirectory(Data["FileData"]);
         File.WriteAllText(Data["FileData/Player.json"], $$"""{"_level": {{level}}, "_tutorial": false, "_rateUs": false}""");
-        var game = Start(environment: (FrameCheck.Switch, "1"));
+        var game = Start(environment: [(FrameCheck.Switch, "1"), .. environment]);
         game.WaitForLine("checked against a whole redraw");
+        return game;
+    }
 
+    /// <summary>Plays from the given level, counted from 0, then closes the game and reads what it logged.</summary>
+    void Play(int level, Action<AppWindow> steps)
+    {
+        var game = StartAt(level);
         steps(new AppWindow(Display));
 
         Assert.Equal(0, game.Stop());
