@@ -117,6 +117,38 @@ public class RecordTests
         Assert.Equal(4, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
     });
 
+    /// <summary>
+    /// Levels solved while nothing could be saved, as on a full disk, reach the file within seconds of room coming back,
+    /// with no further change to carry them; and once one save gets through, the tries stop.
+    /// </summary>
+    [Fact]
+    public void A_failed_save_is_tried_again_until_it_succeeds() => Fresh.Host(host =>
+    {
+        Start(host);
+        var folder = Path.TrimEndingDirectorySeparator(DataStore.FileDataPath);
+        OddFile.SetImmutable(folder, true);
+        try
+        {
+            Player.IncrementLevel();
+            Player.IncrementLevel();
+            host.StepSeconds(5);
+        }
+        finally
+        {
+            OddFile.SetImmutable(folder, false);
+        }
+
+        Assert.Equal(0, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+        host.StepSeconds(3);
+
+        Assert.Equal(2, JsonNode.Parse(Text("Player"))!["_level"]!.GetValue<int>());
+        Assert.Equal(1, Logged.Errors.RemoveAll(error => error.Contains("Player.json could not be saved")));
+        Assert.Single(Logged.Infos, line => line.Contains("Player.json is saved again"));
+        File.Delete(DataStore.PathOf("Player"));
+        host.StepSeconds(5);
+        Assert.False(File.Exists(DataStore.PathOf("Player")));
+    });
+
     [Fact]
     public void A_member_that_a_file_lacks_keeps_its_default() => Fresh.Host(host =>
     {
