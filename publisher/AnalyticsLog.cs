@@ -50,22 +50,8 @@ static class AnalyticsLog
         AtomicFile.RemoveLeftovers(RefusalPath);
     }
 
-    /// <summary>A file that is not the player's own is set aside, where a new one begins.</summary>
+    /// <summary>Anything that is not a file of the player's own stays as it is, and nothing more is recorded in this run.</summary>
     static void Append(string line)
-    {
-        try
-        {
-            AppendTo(line);
-        }
-        catch (RefusedFileException refusal)
-        {
-            var aside = SetAside.Move(FilePath);
-            Log.Warning($"{FilePath} is not used and is set aside as {Path.GetFileName(aside)}: {refusal.Message}");
-            AppendTo(line);
-        }
-    }
-
-    static void AppendTo(string line)
     {
         using (var stream = Open())
         {

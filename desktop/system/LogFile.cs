@@ -53,30 +53,19 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>A full file is renamed, which never opens what it moves; one that is not the player's own is set aside.</summary>
+    /// <summary>
+    /// A full file is renamed, which never opens what it moves. Anything that is not a file of the player's own stays as
+    /// it is, and the log goes to stderr only.
+    /// </summary>
     SafeFileHandle Open(int length)
     {
-        var file = OpenJudged();
+        var file = DataFile.OpenOrCreate(_path);
         if (RandomAccess.GetLength(file) + length <= _limit)
             return file;
 
         file.Dispose();
         File.Move(_path, _path + ".old", overwrite: true);
-        return OpenJudged();
-    }
-
-    SafeFileHandle OpenJudged()
-    {
-        try
-        {
-            return DataFile.OpenOrCreate(_path);
-        }
-        catch (RefusedFileException refusal)
-        {
-            var aside = SetAside.Move(_path);
-            Warn($"{refusal.Message} It is set aside as {Path.GetFileName(aside)}, and a new log is begun.");
-            return DataFile.OpenOrCreate(_path);
-        }
+        return DataFile.OpenOrCreate(_path);
     }
 
     /// <summary>A line cut short by a full disk is taken back, or the next line would be glued onto its half.</summary>

@@ -106,7 +106,8 @@ public static class DataFolders
         }
         catch (IOException error) when (!isNew)
         {
-            throw new IOException($"{name} stands where a folder should be: {error.Message}", error);
+            var kind = UnixCalls.LinkStatusIn(folder, name)?.Kind ?? "gone";
+            throw new IOException($"{name} is {kind}, not a folder.", error);
         }
 
         try

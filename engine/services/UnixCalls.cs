@@ -77,6 +77,13 @@ public static class UnixCalls
     /// <summary>What stands at the path itself, a link not followed; none if nothing does.</summary>
     public static FileStatus? LinkStatus(string path) => StatusAt(path, LinkItself);
 
+    /// <summary>What stands at the name in the folder itself, a link not followed; none if nothing does.</summary>
+    public static FileStatus? LinkStatusIn(SafeFileHandle folder, string name)
+    {
+        var status = new byte[StatusSize];
+        return StatXOf(folder, name, LinkItself, BasicStatus, status) == 0 ? Read(status) : null;
+    }
+
     /// <summary>What stands at the path, its links followed; none if nothing does.</summary>
     public static FileStatus? FollowedStatus(string path) => StatusAt(path, 0);
 
@@ -149,9 +156,9 @@ public static class UnixCalls
         {
             NoEntry => new FileNotFoundException(message) { HResult = error },
             Denied or NotPermitted => new UnauthorizedAccessException(message) { HResult = error },
-            Loop => new RefusedFileException($"It is a link: {name}."),
-            IsFolder => new RefusedFileException($"It is a folder: {name}."),
-            NoDevice => new RefusedFileException($"It is not a regular file: {name}."),
+            Loop => new RefusedFileException("It is a link, not a regular file."),
+            IsFolder => new RefusedFileException("It is a folder, not a regular file."),
+            NoDevice => new RefusedFileException("It is not a regular file."),
             _ => new IOException(message, error),
         };
     }

@@ -13,8 +13,8 @@ public sealed partial class OutsideAttackTests
 
     /// <summary>
     /// The player gives a file of root's a second name in their folder, where the game keeps one of its files, or puts it
-    /// in place of the records' folder the moment the game makes that folder. Root then plays a level there. Root's file
-    /// stays as it was and root's, nothing of it reaches the player's files, and the player's progress starts afresh.
+    /// in place of the records' folder the moment the game makes that folder. Root then plays the first level there and
+    /// saves it. Root's file stays as it was and root's, and nothing of it reaches the player's files.
     /// </summary>
     [AsRootTheory]
     [InlineData("FileData", true)]
@@ -45,7 +45,6 @@ public sealed partial class OutsideAttackTests
         var status = UnixCalls.LinkStatus(secret)!.Value;
         Assert.Equal((SecretFor(entry), 0u, 0u), (File.ReadAllText(secret), status.Owner, status.Group));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
-        Assert.Equal(1, LevelsStarted(data).First());
         foreach (var other in Directory.EnumerateFileSystemEntries(data.Path, "*", SearchOption.AllDirectories))
         {
             if (UnixCalls.LinkStatus(other) is { } found && found.IsSameFile(status))
