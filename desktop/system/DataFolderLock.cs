@@ -24,7 +24,7 @@ sealed class DataFolderLock : IDisposable
         (_folder, _path) = (folder, Path.Combine(folder, FileName));
         try
         {
-            DataFolders.MakeAll(folder);
+            DataFolders.MakeDataFolder(folder);
             _file = Take(_path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -11,13 +11,17 @@ namespace Tessella.Engine;
 /// </summary>
 public static class DataFolders
 {
+    /// <summary>The data folder, once made or found here, for a run that has no host yet to ask.</summary>
+    static string? _dataFolder;
+
     /// <summary>
-    /// Makes the folder and each folder missing on the way to it. A folder that stands on the way already is taken as it
-    /// is, a link included: that is the player's own arrangement.
+    /// Makes the data folder and each folder missing on the way to it. A folder that stands there already is taken as
+    /// it is, a link included: that is the player's own arrangement, and the one folder that may be a link.
     /// </summary>
     /// <exception cref="IOException">Something other than a folder stands on the way.</exception>
-    public static void MakeAll(string path)
+    public static void MakeDataFolder(string path)
     {
+        _dataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         if (!UnixCalls.IsAvailable)
         {
             Directory.CreateDirectory(path);
@@ -87,7 +91,8 @@ public static class DataFolders
 
     /// <summary>Whether the folder is the data folder of the running game, the one folder that may be a link.</summary>
     internal static bool IsTheDataFolder(string folder) =>
-        App.HostIfAny?.DataFolder is { } data && Path.TrimEndingDirectorySeparator(Path.GetFullPath(data)) == folder;
+        folder == _dataFolder
+        || (App.HostIfAny?.DataFolder is { } data && Path.TrimEndingDirectorySeparator(Path.GetFullPath(data)) == folder);
 
     /// <summary>Root at work in a folder that another user owns.</summary>
     static bool ActsForAnother(FileStatus folder) => Environment.IsPrivilegedProcess && folder.Owner != 0;

@@ -135,7 +135,7 @@ public class DataFileTests
         OtherUser.Owns(home.Path);
         var data = Path.Combine(home.Path, ".local", "share", "Tessella");
 
-        DataFolders.MakeAll(data);
+        DataFolders.MakeDataFolder(data);
         DataFolders.Make(Path.Combine(data, "FileData") + "/");
 
         foreach (var made in new[] { ".local", ".local/share", ".local/share/Tessella", ".local/share/Tessella/FileData" })
@@ -144,6 +144,26 @@ public class DataFileTests
             Assert.Equal((OtherUser.Id.User, OtherUser.Id.Group, true), (status.Owner, status.Group, status.IsFolder));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(home[made]));
         }
+    }
+
+    /// <summary>The data folder itself may be a link, the player's own choice of where to keep it, and its files are used through it.</summary>
+    [Fact]
+    public void The_data_folder_may_be_a_link_and_a_folder_in_it_may_not()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["real/FileData"]);
+        File.CreateSymbolicLink(folder["data"], folder["real"]);
+
+        DataFolders.MakeDataFolder(folder["data"]);
+        DataFile.OpenOrCreate(folder["data/Tessella.lock"]).Dispose();
+        AtomicFile.Write(folder["data/preferences.json"], "{}");
+        DataFolders.Make(folder["data/FileData"]);
+        AtomicFile.Write(folder["data/FileData/Player.json"], "{}");
+
+        Assert.Equal("{}", DataFile.ReadAllText(folder["real/FileData/Player.json"]));
+        Assert.True(File.Exists(folder["real/Tessella.lock"]) && File.Exists(folder["real/preferences.json"]));
+        File.CreateSymbolicLink(folder["real/Linked"], folder["real/FileData"]);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(folder["data/Linked/Player.json"], "{}"));
     }
 
     [Fact]
