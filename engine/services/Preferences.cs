@@ -9,7 +9,7 @@ public static class Preferences
 
     static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
-    static KeptFile File => field ??= new(FilePath, folder: null, "changes to the preferences");
+    static KeptFile Stored => field ??= new(FilePath, folder: null, "changes to the preferences");
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -22,12 +22,12 @@ public static class Preferences
             return;
 
         Values[key] = value;
-        File.Save(static () => AtomicFile.Write(FilePath, WriteAll));
+        Stored.Save(static () => AtomicFile.Write(FilePath, WriteAll));
     }
 
     internal static void Load()
     {
-        foreach (var (key, value) in File.Load(static () => Parse(DataFile.ReadAllText(FilePath))) ?? [])
+        foreach (var (key, value) in Stored.Load(static () => Parse(DataFile.ReadAllText(FilePath))) ?? [])
             Values[key] = value;
     }
 
