@@ -42,7 +42,8 @@ public static class DataFile
             return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete);
 
         using var folder = OpenFolderOf(path, out var name);
-        return Judged(UnixCalls.OpenIn(folder, name, access), UnixCalls.StatusOf(folder));
+        var folderStatus = UnixCalls.StatusOf(folder);
+        return Judged(UnixCalls.OpenIn(folder, name, access), folderStatus);
     }
 
     /// <summary>For reading and writing; a new file is made as <see cref="Create"/> makes it.</summary>
@@ -114,7 +115,18 @@ public static class DataFile
 
     static SafeFileHandle Judged(SafeFileHandle file, FileStatus folder)
     {
-        if (DataFolders.Refusal(UnixCalls.StatusOf(file), folder) is not { } refusal)
+        string? refusal;
+        try
+        {
+            refusal = DataFolders.Refusal(UnixCalls.StatusOf(file), folder);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+
+        if (refusal is null)
             return file;
 
         file.Dispose();

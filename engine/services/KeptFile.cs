@@ -108,11 +108,19 @@ public sealed class KeptFile(string path, string? folder, string changes)
     async Task Retry()
     {
         _isRetrying = true;
-        while (_unsaved is not null && !_isHeld)
+        try
         {
-            await Wait.Seconds(RetrySeconds);
-            if (_unsaved is { } write && !_isHeld && WriteAround(write) is null)
-                Succeeded();
+            while (_unsaved is not null && !_isHeld)
+            {
+                await Wait.Seconds(RetrySeconds);
+                if (_unsaved is { } write && !_isHeld && WriteAround(write) is null)
+                    Succeeded();
+            }
+        }
+        catch (Exception error)
+        {
+            // Nobody awaits the tries, so what no save expects is said here; the next failed save begins them anew.
+            Log.Error(error);
         }
 
         _isRetrying = false;

@@ -12,12 +12,13 @@ public static class UnixCalls
 {
     const string System = "libc";
 
-    // Linux gives most architectures one set of open flags; Arm has two of its own.
-    static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+    // Linux gives most architectures one set of open flags; Arm, in all its widths, and PowerPC have two of their own.
+    static readonly bool HasOwnFlags = RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le;
     const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
     const int Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    static readonly int Folder = IsArm ? 0x4000 : 0x10000;
-    static readonly int NoFollow = IsArm ? 0x8000 : 0x20000;
+    static readonly int Folder = HasOwnFlags ? 0x4000 : 0x10000;
+    static readonly int NoFollow = HasOwnFlags ? 0x8000 : 0x20000;
 
     /// <summary>Never through a link, never waiting on a pipe or a device, never making one the terminal or a child's.</summary>
     static readonly int Always = NoFollow | NonBlocking | NoTerminal | CloseOnExec;
