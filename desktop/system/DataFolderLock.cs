@@ -63,14 +63,22 @@ sealed class DataFolderLock : IDisposable
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
         var file = DataFile.OpenOrCreate(path);
-        if (UnixCalls.TryLock(file))
-            return file;
+        try
+        {
+            if (UnixCalls.TryLock(file))
+                return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
 
         file.Dispose();
         // Whoever may open the file can take its lock, so it need not be a copy of the game that holds it.
         throw new LaunchException(
-            $"The data folder {Path.GetDirectoryName(path)} is in use: another program holds its lock {path}, most likely "
-            + "another copy of Tessella. Close it, or choose another data folder with --data-dir.");
+            $"The data folder {Path.GetDirectoryName(path)} is in use: another program holds its lock {path}, another "
+            + "copy of Tessella or any program that may open that file. Choose another data folder with --data-dir.");
     }
 
     static LaunchException CannotTake(string path, string reason) => new(

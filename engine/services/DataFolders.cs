@@ -94,12 +94,19 @@ public static class DataFolders
         folder == _dataFolder
         || (App.HostIfAny?.DataFolder is { } data && Path.TrimEndingDirectorySeparator(Path.GetFullPath(data)) == folder);
 
+    /// <summary>Only the very folder that this process made is given away, in case another took its place in between.</summary>
+    static void HandOver(SafeFileHandle made, string name, FileStatus folder)
+    {
+        if (UnixCalls.StatusOf(made).Owner != UnixCalls.Self.User)
+            throw new IOException($"The folder {name} was replaced while it was made.");
+        GiveAway(made, folder);
+    }
+
     /// <summary>Root at work in a folder that another user owns.</summary>
     static bool ActsForAnother(FileStatus folder) => Environment.IsPrivilegedProcess && folder.Owner != 0;
 
     /// <summary>
-    /// The folder of that name in the folder, made unless it stands already, and open. One made here is checked to be the
-    /// very folder that this process made before it is given away, in case another took its place in between.
+    /// The folder of that name in the folder, made unless it stands already, and open.
     /// </summary>
     static SafeFileHandle MakeIn(SafeFileHandle folder, string name)
     {
@@ -117,10 +124,8 @@ public static class DataFolders
 
         try
         {
-            if (isNew && UnixCalls.StatusOf(made).Owner != UnixCalls.Self.User)
-                throw new IOException($"The folder {name} was replaced while it was made.");
-            if (isNew)
-                GiveAway(made, UnixCalls.StatusOf(folder));
+            if (isNew && ActsForAnother(UnixCalls.StatusOf(folder)))
+                HandOver(made, name, UnixCalls.StatusOf(folder));
             return made;
         }
         catch
