@@ -77,7 +77,7 @@ sealed class Trials : IDisposable
         Directory.CreateDirectory(Logs);
         var path = Path.Combine(Logs, name.Replace(':', '-') + ".log");
         File.WriteAllText(path, log);
-        return new TrialFailure($"{name}: {reason}; its log: {Path.GetRelativePath(PlayerLaunch.Root, path)}");
+        return new TrialFailure($"{name}: {reason.TrimEnd('.')}. Its log: {Path.GetRelativePath(PlayerLaunch.Root, path)}");
     }
 
     /// <summary>The exception that ended the child, or else the first error that it logged.</summary>
