@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tessella.Bench;
 
 /// <summary>Tries a swipe that undoes the scramble's last move from the first frame that has a board, until a block moves.</summary>
@@ -6,15 +8,16 @@ sealed class FirstSwipe(FrameClock clock, SystemMouse mouse)
     /// <summary>Frames that a block may take to answer before the swipe is taken to have been refused.</summary>
     const int Patience = 3;
 
-    /// <summary>Frames after which the game is taken never to answer.</summary>
-    const int Limit = 2000;
+    /// <summary>After this long the game is taken never to answer: a first launch on a busy machine can take a while.</summary>
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     public void Make()
     {
-        for (var frames = 0; !TrySwipe(); frames++)
+        var start = Stopwatch.GetTimestamp();
+        while (!TrySwipe())
         {
-            if (frames > Limit)
-                throw new TimeoutException("No swipe moved a block.");
+            if (Stopwatch.GetElapsedTime(start) > Limit)
+                throw new TimeoutException($"No swipe moved a block in {Limit.TotalMinutes:0} minutes.");
             clock.Step();
         }
     }

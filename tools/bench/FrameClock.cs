@@ -8,6 +8,12 @@ sealed class FrameClock(Action<double> frame)
 {
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>
+    /// How long a wait may last. It is time, not frames: levels load on other threads, and a hurried clock runs thousands
+    /// of empty frames while one loads on a busy machine.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     readonly List<double> _milliseconds = new(capacity: 20_000);
     long _previous = Stopwatch.GetTimestamp();
 
@@ -31,11 +37,12 @@ sealed class FrameClock(Action<double> frame)
     /// <summary>Returns how many frames it took.</summary>
     public int StepUntil(Func<bool> condition)
     {
+        var start = Stopwatch.GetTimestamp();
         var frames = 0;
         for (; !condition(); frames++)
         {
-            if (frames > 2000)
-                throw new TimeoutException("The game did not get there.");
+            if (Stopwatch.GetElapsedTime(start) > Patience)
+                throw new TimeoutException($"The game did not get there in {Patience.TotalSeconds:0} s ({frames} frames).");
             Step();
         }
 

@@ -8,9 +8,12 @@ namespace Tessella.Bench;
 /// </summary>
 sealed class PlayerLaunch(string? display)
 {
-    static readonly string Root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
+    /// <summary>The folder of the repository.</summary>
+    public static readonly string Root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
 
     static readonly string Published = Path.Combine(Root, "artifacts", "bench", "published");
+
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     bool _isPublished;
 
@@ -36,7 +39,7 @@ sealed class PlayerLaunch(string? display)
         var output = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
         if (publish.ExitCode != 0)
-            throw new InvalidOperationException($"The game could not be published:\n{output}");
+            throw Trials.Failure("publish", $"exit code {publish.ExitCode}", output);
     }
 
     double Seconds(string program, params string[] arguments)
@@ -54,12 +57,14 @@ sealed class PlayerLaunch(string? display)
 
         var launchedAt = Stopwatch.GetTimestamp();
         using var game = Process.Start(start)!;
+        _ = game.StandardOutput.ReadToEndAsync();
+        var log = game.StandardError.ReadToEndAsync();
         try
         {
             while (!IsInSight())
             {
-                if (game.HasExited || Stopwatch.GetElapsedTime(launchedAt) > TimeSpan.FromMinutes(2))
-                    throw new InvalidOperationException($"{program} showed no window:\n{game.StandardError.ReadToEnd()}");
+                if (game.HasExited || Stopwatch.GetElapsedTime(launchedAt) > Limit)
+                    throw Failure(program, game, log);
                 Thread.Sleep(2);
             }
 
@@ -71,6 +76,15 @@ sealed class PlayerLaunch(string? display)
             game.WaitForExit();
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Its log is whole only once it has exited.</summary>
+    static TrialFailure Failure(string program, Process game, Task<string> log)
+    {
+        var reason = game.HasExited ? $"exit code {game.ExitCode} before its window showed" : $"no window in {Limit.TotalMinutes:0} minutes";
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+        return Trials.Failure(Path.GetFileName(program), reason, log.Result);
     }
 
     bool IsInSight()

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Tessella.Bench;
 
 /// <summary>Ten minutes of play from the largest board on, level after level with a pause before each swipe, and the most memory that they took.</summary>
-sealed record PaceTrial(int Levels, double PeakMemory)
+sealed record PaceTrial(double PeakMemory)
 {
-    static readonly TimeSpan Length = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan Length = TimeSpan.FromMinutes(10);
 
     /// <summary>A player looks for a while before each swipe.</summary>
     const int FramesBeforeSwipe = 40;
@@ -14,14 +14,13 @@ sealed record PaceTrial(int Levels, double PeakMemory)
     {
         var player = Autoplayer.InWindow(Autoplayer.SavedAt(Autoplayer.LargestLevel, dataFolder));
         var start = Stopwatch.GetTimestamp();
-        var levels = 0;
-        for (; Stopwatch.GetElapsedTime(start) < Length; levels++)
+        while (Stopwatch.GetElapsedTime(start) < Length)
         {
             var next = Player.Level + 2;
             player.Solve(FramesBeforeSwipe);
             player.WaitForLevel(next);
         }
 
-        return new PaceTrial(levels, Memory.Peak);
+        return new PaceTrial(Memory.Peak);
     }
 }
