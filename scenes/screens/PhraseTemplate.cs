@@ -5,8 +5,8 @@ namespace Tessella.Recipes;
 /// <summary>A word of praise that springs up at a tilt and drifts upwards.</summary>
 public static class PhraseTemplate
 {
-    /// <summary>The praise waits for the card and its clip to come to rest, so that it never crosses them on their way.</summary>
-    const float Cue = VictoryScene.ClipLands;
+    /// <summary>The praise waits for the card to rise past its room, so that it never crosses the card on its way.</summary>
+    const float Cue = VictoryScene.PraiseCue;
 
     public static SceneObject Build()
     {

@@ -19,23 +19,27 @@ public static class VictoryScene
     static readonly Vector2 NormalPivot = new(0.5f, 0.68f);
     static readonly Vector2 TallPivot = new(0.8f, 0.68f);
 
-    /// <summary>When the card has settled and its clip has landed, which leaves the space above them to the praise.</summary>
-    public const float ClipLands = ClipSetsOff + ClipFlight;
+
+    /// <summary>
+    /// The praise springs up as the clip sets off from beside the card, which keeps below the praise's room, so that the
+    /// words have their time at full strength before they fade.
+    /// </summary>
+    public const float PraiseCue = ClipSetsOff;
 
     public static SceneObject[] Build()
     {
         var card = new PhotoCard();
         card.Underlay.Object.Holding(
             Ui.Box("Clip place", 0, 0).At(Anchor.TopLeft, ClipPlace.X, ClipPlace.Y).As(out var clipPlace),
-            Ui.Picture("Paper clip", Ui.Art("paper-clip")).Sized(ClipSize.X, ClipSize.Y).At(Anchor.TopLeft, x: -60, y: 340).Turned(50)
+            Ui.Picture("Paper clip", Ui.Art("paper-clip")).Sized(ClipSize.X, ClipSize.Y).At(Anchor.TopLeft, x: -300, y: 60).Turned(50)
                 .Fading(out var paperClip, alpha: 0));
 
         var screen = Ui.Layer("Victory screen", Order.Victory,
             Ui.Group("Backdrop", Ui.Veil(0).As(out Image veil), Ui.Safe(LevelLabel.Build())).Fading(out var backdrop),
             Ui.Group("Slide", card.Root.Inactive()).As(out var slide),
-            Ui.Group("Praise").Fading(out var praise));
+            Ui.Group("Praise", Ui.Box("Spawn zone", 1080, 0).At(Anchor.Bottom).Pivoted(new Vector2(0.5f, 0)).As(out var zone)).Fading(out var praise));
         screen.Add(new VictoryExit(backdrop, praise, slide.Rect));
-        screen.Add(new PraiseRoom(card, praise.Object.Rect, Tilt, HeldClip()));
+        screen.Add(new PraiseRoom(card, praise.Object.Rect, zone.Rect, Tilt, HeldClip(), clearance: 40));
         var cue = screen.Add(new AnimationEvent());
 
         screen.Add(new VictoryScreenPanel
@@ -62,10 +66,9 @@ public static class VictoryScene
             }),
             _phrasesCreator = screen.Add(new PhrasesCreator
             {
-                _spawnZone = praise.Object.Rect,
+                _spawnZone = zone.Rect,
                 _offset = 190,
                 _heightOffset = 148,
-                _clearance = 40,
             }),
             _particlePlayer = screen.Add(new ParticlePlayer()),
             _victoryHideAnimation = screen.Add(new VictoryHideAnimation { _canvasGroup = backdrop }),

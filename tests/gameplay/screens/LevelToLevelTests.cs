@@ -151,20 +151,19 @@ public class LevelToLevelTests
             host.StepUntil(() =>
             {
                 foreach (var words in game.FindAll("Phrase").Select(phrase => phrase.FindBelow<Label>().Single()))
-                    fullest[words.Text] = Math.Max(fullest.GetValueOrDefault(words.Text), words.Color.A * words.Transform.WorldScale.X);
+                    fullest[words.Text] = Math.Max(fullest.GetValueOrDefault(words.Text), words.Color.A * words.Transform.LocalScale.X);
                 return Player.Level != level;
             });
 
             Assert.Equal(2, fullest.Count);
             Assert.All(fullest.Values, shown => Assert.Equal(1, shown, tolerance: 0.15));
 
-            // One above the other: by the set spacing or more, or in proportion less where they shrink to fit a short room.
+            // One above the other, each somewhere about the middle.
             var creator = Assert.Single(Scenes.FindAll<PhrasesCreator>());
-            var zone = creator._spawnZone.Area.Size;
+            var zone = creator._spawnZone.Size;
             var places = game.FindAll("Phrase").Select(phrase => phrase.Rect.AnchoredPosition).OrderBy(place => place.Y).ToList();
-            Assert.InRange(places[1].Y - places[0].Y, creator._heightOffset / 2, 2 * creator._heightOffset);
-            Assert.All(places, place => Assert.InRange(place.Y, 0, zone.Y));
-            Assert.All(places, place => Assert.InRange(place.X, zone.X / 2 - creator._offset - 1, zone.X / 2 + creator._offset + 1));
+            Assert.Equal([zone.Y, zone.Y + creator._heightOffset], places.Select(place => place.Y));
+            Assert.All(places, place => Assert.InRange(place.X, zone.X / 2 - creator._offset, zone.X / 2 + creator._offset));
 
             var confetti = UiParticleManager.Instance!;
             Assert.All([confetti.Particle0, confetti.Particle1], side => Assert.True(side.Object.Get<ParticleEmitter>().Particles.Length > 0));
