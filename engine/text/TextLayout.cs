@@ -16,9 +16,7 @@ sealed class TextLayout
         if (color.A <= 0 || size <= 0 || text.Length == 0 || Font.Current is not { } font)
             return;
 
-        var wanted = (text, box.Width / size);
-        if (_laidOut != wanted)
-            LayOut(font, _laidOut = wanted);
+        LayOutFor(font, text, box.Width / size);
 
         var inEms = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(new Vector3(box.Centre, 0)) * toWorld;
         list.Use(material, font.Atlas);
@@ -39,9 +37,7 @@ sealed class TextLayout
         if (size <= 0 || text.Length == 0 || Font.Current is not { } font)
             return new Rect(box.Centre, Vector2.Zero);
 
-        var wanted = (text, box.Width / size);
-        if (_laidOut != wanted)
-            LayOut(font, _laidOut = wanted);
+        LayOutFor(font, text, box.Width / size);
         if (_quads.Count == 0)
             return new Rect(box.Centre, Vector2.Zero);
 
@@ -51,6 +47,13 @@ sealed class TextLayout
         foreach (var (area, _) in _quads)
             (low, high) = (Vector2.Min(low, area.Min), Vector2.Max(high, area.Max));
         return new Rect(box.Centre + (low + inset) * size, (high - low - 2 * inset) * size);
+    }
+
+    /// <summary>Lays the text out for the width, unless it already is.</summary>
+    void LayOutFor(Font font, string text, float width)
+    {
+        if (_laidOut != (text, width))
+            LayOut(font, _laidOut = (text, width));
     }
 
     static float WidthOf(Font font, string line) => line.Sum(character => font[character].Advance);
