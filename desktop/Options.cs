@@ -20,6 +20,7 @@ public sealed record Options
     public bool ShowsHelp { get; init; }
     public bool ShowsVersion { get; init; }
 
+    /// <param name="arguments">All of the process's own, as the program was given them.</param>
     public static bool TryParse(ReadOnlySpan<string> arguments, out Options options, out string? complaint)
     {
         (options, complaint) = (new Options(), null);
@@ -27,7 +28,7 @@ public sealed record Options
         {
             (options, complaint, var used) = arguments switch
             {
-                ["--data-dir", [not '-', ..] folder, ..] when !CommandLine.IsAsGiven(folder) =>
+                ["--data-dir", [not '-', ..] folder, ..] when !CommandLine.IsAsGiven(folder, fromEnd: arguments.Length - 2) =>
                     (options, $"The name of the folder for --data-dir is not UTF-8: {folder}", 2),
                 ["--data-dir", [not '-', ..] folder, ..] => (options with { DataFolder = Path.GetFullPath(folder) }, null, 2),
                 ["--data-dir", ..] => (options, "--data-dir needs a folder.", 1),

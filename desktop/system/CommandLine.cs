@@ -12,18 +12,24 @@ static class CommandLine
     const char StandIn = '\uFFFD';
 
     /// <summary>
-    /// Whether <paramref name="argument"/> is what was given, rather than what the runtime made of bytes that were not
-    /// UTF-8. Where the system will not say what was given, a U+FFFD is taken for the runtime's.
+    /// Whether <paramref name="argument"/>, which stands <paramref name="fromEnd"/> places before the last of the
+    /// process's arguments, is what was given there, rather than what the runtime made of bytes that were not UTF-8.
+    /// Only its own place is asked, since another argument may truly hold the name that this one came out as. Where the
+    /// system will not say what was given, a U+FFFD is taken for the runtime's.
     /// </summary>
-    public static bool IsAsGiven(string argument) =>
-        !argument.Contains(StandIn) || OperatingSystem.IsWindows() || Given().Any(bytes => bytes.IsUtf8(argument));
+    public static bool IsAsGiven(string argument, int fromEnd) =>
+        !argument.Contains(StandIn) || OperatingSystem.IsWindows()
+        || Given() is var given && fromEnd < given.Count && given[^(fromEnd + 1)].IsUtf8(argument);
 
-    /// <summary>Every argument of this process, the program's own name among them, each ended by a zero byte.</summary>
-    static IEnumerable<byte[]> Given()
+    /// <summary>
+    /// Every argument of this process, each ended by a zero byte. The program's own name, and a host's before it, come
+    /// first, so the arguments that the program sees are the last ones.
+    /// </summary>
+    static List<byte[]> Given()
     {
         try
         {
-            return File.ReadAllBytes("/proc/self/cmdline").Split(0);
+            return [.. File.ReadAllBytes("/proc/self/cmdline").Split(0)];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

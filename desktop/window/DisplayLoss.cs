@@ -21,8 +21,12 @@ static unsafe class DisplayLoss
     const byte BadWindow = 3, BadDrawable = 9;
     const int DestroyNotify = 17;
 
+    /// <summary>OpenGL's own errors for a drawable or a window that is no more, after the first of its extension.</summary>
+    const int GlBadDrawable = 2, GlBadWindow = 12;
+
     static nint _display;
     static nuint _window;
+    static int _firstGlError = -1;
     static Action? _lost;
     static Action? _destroyed;
     static ErrorHandler _previous;
@@ -45,7 +49,8 @@ static unsafe class DisplayLoss
             || !NativeLibrary.TryGetExport(x, "XSetIOErrorHandler", out var setErrorHandler)
             || !NativeLibrary.TryGetExport(x, "XSetIOErrorExitHandler", out var setExitHandler)
             || !NativeLibrary.TryGetExport(x, "XSetErrorHandler", out var setRequestErrorHandler)
-            || !NativeLibrary.TryGetExport(x, "XConnectionNumber", out var connectionNumber))
+            || !NativeLibrary.TryGetExport(x, "XConnectionNumber", out var connectionNumber)
+            || !NativeLibrary.TryGetExport(x, "XQueryExtension", out var queryExtension))
             return;
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
@@ -54,6 +59,7 @@ static unsafe class DisplayLoss
 
         (_display, _lost, _destroyed) = (display, lost, destroyed);
         _window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _firstGlError = FirstGlError(display, (delegate* unmanaged<nint, byte*, int*, int*, int*, int>)queryExtension);
         _connectionNumber = (delegate* unmanaged<nint, int>)connectionNumber;
         if (NativeLibrary.TryLoad(C, out var c) && NativeLibrary.TryGetExport(c, "poll", out var poll))
             _poll = (delegate* unmanaged<PollSocket*, nuint, int, int>)poll;
@@ -79,7 +85,7 @@ static unsafe class DisplayLoss
         _setRequestErrorHandler = null;
         _previous = null;
         _previousRequest = null;
-        (_display, _window, _lost, _destroyed) = (0, 0, null, null);
+        (_display, _window, _firstGlError, _lost, _destroyed) = (0, 0, -1, null, null);
     }
 
     /// <summary>
@@ -140,10 +146,20 @@ static unsafe class DisplayLoss
 
     /// <summary>
     /// The window's number is the game's own, and no other client's window can take it; only a window that is no more
-    /// is refused as no window or drawable at all.
+    /// is refused as no window or drawable at all. OpenGL's own requests, such as the swap that first shows the window,
+    /// are refused with OpenGL's own codes.
     /// </summary>
     static bool FindsWindowGone(RequestError* error) =>
-        _window != 0 && error->Resource == _window && error->Code is BadWindow or BadDrawable;
+        _window != 0 && error->Resource == _window && (error->Code is BadWindow or BadDrawable
+            || _firstGlError >= 0 && error->Code - _firstGlError is GlBadDrawable or GlBadWindow);
+
+    /// <summary>Asked before anything fails, since X must not be asked from its own handler; -1 without OpenGL.</summary>
+    static int FirstGlError(nint display, delegate* unmanaged<nint, byte*, int*, int*, int*, int> queryExtension)
+    {
+        int opcode, firstEvent, firstError;
+        fixed (byte* name = "GLX\0"u8)
+            return queryExtension(display, name, &opcode, &firstEvent, &firstError) != 0 ? firstError : -1;
+    }
 
     /// <summary>Asks the system, since X must not be asked from its own handler; without the system's answer, no.</summary>
     static bool HasHungUp(nint display)

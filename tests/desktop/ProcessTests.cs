@@ -20,15 +20,18 @@ public sealed class ProcessTests() : DesktopTest("Tessella.Sample")
 
     /// <summary>
     /// A name is bytes, which the runtime decodes as UTF-8 and where they are not, puts U+FFFD in their place: a name that
-    /// only comes out so would be another folder. One that truly holds U+FFFD is taken as given.
+    /// only comes out so would be another folder, even where an earlier argument truly holds that name. One that truly
+    /// holds U+FFFD is taken as given.
     /// </summary>
     [Theory]
     [InlineData(@"\377", 2, "The name of the folder for --data-dir is not UTF-8: ")]
+    [InlineData(@"\357\277\275 \377", 2, "The name of the folder for --data-dir is not UTF-8: ")]
     [InlineData(@"\357\277\275", 1, "Tessella found no display")]
-    public void A_data_folder_is_refused_unless_its_name_is_utf8(string bytes, int code, string answer)
+    public void A_data_folder_is_refused_unless_its_name_is_utf8(string names, int code, string answer)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tessella.Sample");
-        using var sample = new RunningProgram("/bin/sh", null, ["-c", $"exec \"$0\" --data-dir \"$1/$(printf '{bytes}')\"", program, Data.Path]);
+        var folders = string.Join(' ', names.Split(' ').Select(bytes => $"--data-dir \"$1/$(printf '{bytes}')\""));
+        using var sample = new RunningProgram("/bin/sh", null, ["-c", $"exec \"$0\" {folders}", program, Data.Path]);
 
         Assert.Equal(code, sample.WaitForExit());
         Assert.StartsWith(answer, sample.Errors[0]);

@@ -4,7 +4,7 @@ namespace Tessella.Tests;
 
 /// <summary>
 /// Another client of a display, doing to a window what a window manager or some tool may. There is no window manager on
-/// the test's display, and xdotool can only destroy a window by ending its whole client's connection.
+/// the test's display, and xdotool sends no close request.
 /// </summary>
 static class OtherClient
 {
