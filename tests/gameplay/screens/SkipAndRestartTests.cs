@@ -102,14 +102,7 @@ public class SkipAndRestartTests
     [Fact]
     public void A_tap_on_skip_during_the_solving_move_shows_no_advertisement() => Fresh.Host(host =>
     {
-        var game = RunningGame.Start(host, level: 5);
-        var player = new TestPlayer(game);
-        player.ClearTheWay();
-        var moves = player.WayBack();
-        moves.SkipLast(1).ToList().ForEach(player.Make);
-
-        game.Swipe(moves[^1].Cell, moves[^1].Side);
-        host.StepUntil(() => !game.Controller.TakesInput);
+        var game = DuringTheSolvingMove(host, level: 5);
         host.Tap(game.Find("Skip"));
 
         Assert.Equal((0, false), AdvertisementsOnTheWayTo(6, game));
@@ -118,14 +111,7 @@ public class SkipAndRestartTests
     [Fact]
     public void Skip_is_offered_again_after_a_restart_during_the_solving_move() => Fresh.Host(host =>
     {
-        var game = RunningGame.Start(host, level: 5);
-        var player = new TestPlayer(game);
-        player.ClearTheWay();
-        var moves = player.WayBack();
-        moves.SkipLast(1).ToList().ForEach(player.Make);
-        game.Swipe(moves[^1].Cell, moves[^1].Side);
-        host.StepUntil(() => !game.Controller.TakesInput);
-
+        var game = DuringTheSolvingMove(host, level: 5);
         game.Tap("Restart");
         game.WaitForLevel();
         Assert.Equal(5, Player.Level);
@@ -246,5 +232,18 @@ public class SkipAndRestartTests
     {
         var clips = button.Get<ClipPlayer>();
         return clips.States.Select(state => state.Name).FirstOrDefault(clips.IsPlaying);
+    }
+
+    /// <summary>Plays the level up to its last move and makes that move, which takes the input away until the level ends.</summary>
+    static RunningGame DuringTheSolvingMove(HeadlessHost host, int level)
+    {
+        var game = RunningGame.Start(host, level);
+        var player = new TestPlayer(game);
+        player.ClearTheWay();
+        var moves = player.WayBack();
+        moves.SkipLast(1).ToList().ForEach(player.Make);
+        game.Swipe(moves[^1].Cell, moves[^1].Side);
+        host.StepUntil(() => !game.Controller.TakesInput);
+        return game;
     }
 }
